@@ -1,0 +1,57 @@
+namespace Corvane.Engine;
+
+/// <summary>Starts, steps and stops play. A process holds one world at a time.</summary>
+public static class World
+{
+    private static bool s_IsPlaying;
+
+    internal static event Action? Resetting;
+
+    /// <summary>Whether a frame is under way.</summary>
+    internal static bool IsStepping { get; private set; }
+
+    /// <summary>Stops any earlier play, resets all static state and begins with an empty scene at time 0.</summary>
+    public static void Start(int seed = 0)
+    {
+        Stop();
+        Resetting?.Invoke();
+        EngineObject.RestartIds();
+        FrameClock.Reset();
+        RandomGen.Seed(seed);
+        s_IsPlaying = true;
+    }
+
+    /// <summary>Destroys every object while <see cref="AppExiting.IsSet"/>.</summary>
+    public static void Stop()
+    {
+        if (!s_IsPlaying) return;
+
+        s_IsPlaying = false;
+        AppExiting.IsSet = true;
+        Scene.DestroyAll();
+        AppExiting.IsSet = false;
+    }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
+    public static void Step(float seconds)
+    {
+        IsStepping = true;
+        FrameClock.BeginFrame(seconds);
+        Calls calls = Calls.Current;
+
+        calls.StartNewcomers();
+
+        while (FrameClock.TryBeginPhysicsStep())
+        {
+            calls.Run(Phase.PhysicsStep);
+        }
+
+        calls.Run(Phase.Update);
+        FrameScheduler.Current.Resume();
+        calls.Run(Phase.Pose);
+        calls.Run(Phase.LateUpdate);
+
+        IsStepping = false;
+        Scene.EndFrame();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Corvane.Engine;
+
+/// <summary>The one source of chance. It is seeded when play starts, so a seed repeats a run.</summary>
+public static class RandomGen
+{
+    private static ulong s_State;
+
+    /// <summary>Uniform in [0, 1).</summary>
+    public static float Unit() => (Bits() >> 40) / 16777216f;
+
+    public static float Range(float min, float max) => min + (max - min) * Unit();
+
+    /// <summary>Uniform in [min, max); <paramref name="min"/> when the range is empty.</summary>
+    public static int Range(int min, int max) => max > min ? (int)(min + (long)(Bits() % (ulong)((long)max - min))) : min;
+
+    /// <summary>A unit vector, uniform over the sphere.</summary>
+    public static Vector3 Direction()
+    {
+        float height = Range(-1f, 1f);
+        (float sine, float cosine) = MathF.SinCos(Range(0f, MathF.Tau));
+        float ring = MathF.Sqrt(1f - height * height);
+        return new Vector3(ring * cosine, height, ring * sine);
+    }
+
+    /// <summary>The next 64 bits of a SplitMix sequence.</summary>
+    public static ulong Bits()
+    {
+        ulong bits = s_State += 0x9E3779B97F4A7C15;
+        bits = (bits ^ bits >> 30) * 0xBF58476D1CE4E5B9;
+        bits = (bits ^ bits >> 27) * 0x94D049BB133111EB;
+        return bits ^ bits >> 31;
+    }
+
+    internal static void Seed(int seed) => s_State = (ulong)seed * 0xD1342543DE82EF95;
+}

@@ -1,0 +1,52 @@
+namespace Corvane.Engine;
+
+/// <summary>A component that the frame loop calls while it is active and enabled, from its start call on.</summary>
+public abstract class LogicComponent : SceneComponent
+{
+    private bool m_HasStarted;
+
+    internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
+
+    internal void Start()
+    {
+        if (m_HasStarted || !IsActiveAndEnabled) return;
+
+        m_HasStarted = true;
+        Calls.Current.Join(this);
+        Guard.Run(this, 0, static (component, _) => component.OnStart());
+    }
+
+    internal void Run(Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.PhysicsStep: OnPhysicsStep(); break;
+            case Phase.Update: OnUpdate(); break;
+            case Phase.Pose: OnPose(); break;
+            case Phase.LateUpdate: OnLateUpdate(); break;
+            case Phase.DrawGizmos: OnDrawGizmos(); break;
+        }
+    }
+
+    private protected sealed override void OnRunningChanged()
+    {
+        if (!IsActiveAndEnabled) Calls.Current.Leave(this);
+        else if (m_HasStarted) Calls.Current.Join(this);
+        else Calls.Current.AwaitStart(this);
+    }
+
+    /// <summary>Called once, early in the first frame that finds the component enabled.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnUpdate() { }
+
+    /// <summary>Called after waiting tasks have resumed: the place to pose bones.</summary>
+    protected virtual void OnPose() { }
+
+    protected virtual void OnLateUpdate() { }
+
+    /// <summary>Called at the end of the frame, and only while debug sketches are shown.</summary>
+    protected virtual void OnDrawGizmos() { }
+}

@@ -1,0 +1,126 @@
+namespace Corvane.Engine;
+
+/// <summary>
+/// An object's place in the hierarchy and in space. Scale multiplies down the hierarchy axis by axis, so a
+/// turned child of a stretched parent is never sheared. A pose that is not finite is refused with a logged error.
+/// </summary>
+public partial class SceneNode : SceneComponent
+{
+    private Vector3 m_LocalPosition;
+    private Quaternion m_LocalRotation = Quaternion.Identity;
+    private Vector3 m_LocalScale = Vector3.One;
+    private Vector3 m_Position;
+    private Quaternion m_Rotation;
+    private Vector3 m_Scale;
+    private bool m_IsStale = true;
+    private Action? m_Moved;
+
+    /// <summary>
+    /// Raised when the world pose changes, and not again until someone has read it. A handler should only note
+    /// the fact and read the pose when it next needs it.
+    /// </summary>
+    public event Action Moved
+    {
+        add => Fresh.m_Moved += value;
+        remove => m_Moved -= value;
+    }
+
+    public Vector3 LocalPosition { get => m_LocalPosition; set => SetLocalPose(value, m_LocalRotation); }
+
+    public Quaternion LocalRotation { get => m_LocalRotation; set => SetLocalPose(m_LocalPosition, value); }
+
+    public Vector3 LocalScale
+    {
+        get => m_LocalScale;
+        set
+        {
+            if (value == m_LocalScale || !Accepts(value.HasFiniteParts)) return;
+
+            m_LocalScale = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 Position { get => Fresh.m_Position; set => LocalPosition = Parent?.WorldToLocalPoint(value) ?? value; }
+
+    public Quaternion Rotation { get => Fresh.m_Rotation; set => LocalRotation = Parent?.WorldToLocalRotation(value) ?? value; }
+
+    public Vector3 Scale => Fresh.m_Scale;
+
+    public Vector3 Right => Rotation.Right;
+
+    public Vector3 Up => Rotation.Up;
+
+    public Vector3 Forward => Rotation.Forward;
+
+    public Matrix4x4 LocalToWorld =>
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(m_Rotation) * Matrix4x4.CreateTranslation(m_Position);
+
+    private SceneNode Fresh
+    {
+        get
+        {
+            if (m_IsStale) Recompute();
+            return this;
+        }
+    }
+
+    public void SetLocalPose(Vector3 position, Quaternion rotation)
+    {
+        bool isShifted = position != m_LocalPosition;
+        if (!isShifted && rotation == m_LocalRotation) return;
+        if (!Accepts(position.HasFiniteParts && float.IsFinite(rotation.LengthSquared()))) return;
+
+        m_LocalPosition = position;
+        if (rotation != m_LocalRotation) m_LocalRotation = rotation.Normalized;
+        MarkMoved();
+        if (isShifted) OnShifted();
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation) =>
+        SetLocalPose(Parent?.WorldToLocalPoint(position) ?? position, Parent?.WorldToLocalRotation(rotation) ?? rotation);
+
+    public Vector3 LocalToWorldPoint(Vector3 point) => Position + m_Rotation * (point * m_Scale);
+
+    /// <summary>An axis that is scaled to nothing yields 0.</summary>
+    public Vector3 WorldToLocalPoint(Vector3 point) => Unscale(WorldToLocalDirection(point - Position), m_Scale);
+
+    /// <summary>Turns a direction, without scaling it.</summary>
+    public Vector3 LocalToWorldDirection(Vector3 direction) => Rotation * direction;
+
+    public Vector3 WorldToLocalDirection(Vector3 direction) => Rotation.Inverted * direction;
+
+    public Quaternion LocalToWorldRotation(Quaternion rotation) => Rotation * rotation;
+
+    public Quaternion WorldToLocalRotation(Quaternion rotation) => Rotation.Inverted * rotation;
+
+    /// <summary>Called after the local position changed.</summary>
+    private protected virtual void OnShifted() { }
+
+    private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
+        Vector3.ConditionalSelect(Vector3.GreaterThan(Vector3.Abs(scale), new Vector3(1e-12f)), value / scale, Vector3.Zero);
+
+    private bool Accepts(bool isFinite)
+    {
+        if (!isFinite) AppLog.Error("A pose that is not finite was refused.", Owner);
+        return isFinite;
+    }
+
+    private void Recompute()
+    {
+        m_IsStale = false;
+        (m_Position, m_Rotation, m_Scale) = Parent is { } parent
+            ? (parent.LocalToWorldPoint(m_LocalPosition), parent.m_Rotation * m_LocalRotation, parent.m_Scale * m_LocalScale)
+            : (m_LocalPosition, m_LocalRotation, m_LocalScale);
+    }
+
+    private void MarkMoved()
+    {
+        // The descendants of a stale node are stale already.
+        if (m_IsStale) return;
+
+        m_IsStale = true;
+        foreach (SceneNode child in m_Children) child.MarkMoved();
+        m_Moved?.Invoke();
+    }
+}
