@@ -39,6 +39,7 @@ public static class World
         FrameClock.BeginFrame(seconds);
         Calls calls = Calls.Current;
 
+        InputFeed.Deliver();
         calls.StartNewcomers();
 
         while (FrameClock.TryBeginPhysicsStep())
