@@ -29,6 +29,7 @@ public static class World
         s_IsPlaying = false;
         AppExiting.IsSet = true;
         Scene.DestroyAll();
+        PhysicsWorld.Current.Stop();
         AppExiting.IsSet = false;
     }
 
@@ -45,6 +46,7 @@ public static class World
         while (FrameClock.TryBeginPhysicsStep())
         {
             calls.Run(Phase.PhysicsStep);
+            PhysicsWorld.Current.Step();
         }
 
         calls.Run(Phase.Update);
