@@ -9,6 +9,7 @@ public sealed partial class TestWorld : IDisposable
     {
         World.Start(seed);
         AppLog.Written += Log.Add;
+        Open(Fixtures);
     }
 
     public List<LogEntry> Log { get; } = [];

@@ -101,16 +101,18 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Adds a component and nothing else; for objects that are still outside the scene.</summary>
-    internal void Attach(SceneComponent component)
+    internal void Attach(SceneComponent component) => Attach(component, m_Components.Length);
+
+    internal void Attach(SceneComponent component, int place)
     {
         component.Owner = this;
         component.IsDestroyed = IsDestroyed;
-        SetComponents([.. m_Components, component]);
+        SetComponents([.. Components[..place], component, .. Components[place..]]);
     }
 
     internal void Remove(SceneComponent component) => SetComponents(Array.FindAll(m_Components, other => other != component));
 
-    private bool Has(Type kind) => Array.Exists(m_Components, kind.IsInstanceOfType);
+    internal bool Has(Type kind) => Array.Exists(m_Components, kind.IsInstanceOfType);
 
     private void SetComponents(SceneComponent[] components)
     {

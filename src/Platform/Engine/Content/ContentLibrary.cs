@@ -1,0 +1,65 @@
+using System.Reflection;
+
+namespace Corvane.Engine;
+
+/// <summary>Reads and writes the game's JSON content. Bad content throws a <see cref="ContentException"/>.</summary>
+public static class ContentLibrary
+{
+    private static readonly PlayLocal<ContentStore> s_Store =
+        new(() => throw new InvalidOperationException("No content folder is open."));
+
+    internal static ContentStore Store => s_Store.Value;
+
+    /// <summary>Opens a folder for this play. Content may name the classes of the engine and of these assemblies.</summary>
+    public static void Open(string folder, params Assembly[] assemblies) =>
+        s_Store.Value = new ContentStore(new ContentFolder(folder), new TypeCatalog([typeof(ContentLibrary).Assembly, .. assemblies]));
+
+    /// <summary>An asset, or a template as a detached object. Every caller in a play gets the same one.</summary>
+    public static T Load<T>(string path)
+        where T : class =>
+        (T)Run(Store.Folder.PlaceOf(path), reader => reader.Resolve(new ValueSlot(typeof(T), "the game"), path, Store.Folder.PlaceOf(path)));
+
+    /// <summary>Reads a value from a text, in which "#name" means an object of the running scene.</summary>
+    public static T Read<T>(string json) =>
+        (T)RunOnText(json, (reader, node) => reader.Read(new ValueSlot(typeof(T), typeof(T).Name), node)!);
+
+    /// <summary>Sets the members that the text names. Those before a bad one stay set.</summary>
+    public static void Overwrite(object target, string json) => RunOnText(json, (reader, node) =>
+    {
+        reader.Overwrite(target, node);
+        return target;
+    });
+
+    /// <summary>Reads an object with its children, and leaves it detached.</summary>
+    public static SceneObject ReadObject(string json) =>
+        RunOnText(json, (reader, node) => new ObjectBuilder(reader).BuildOne(node, reader.Scope));
+
+    /// <summary>Writes a value, an asset or an object's tree. Other assets appear as their paths.</summary>
+    public static string Write(object value) => new ContentWriter(Store).Write(value);
+
+    /// <summary>Runs one load to its end. Whatever goes wrong in it is a fault of the content.</summary>
+    internal static T Run<T>(ContentPlace place, Func<ContentReader, T> read)
+    {
+        var reader = new ContentReader(Store, new LoadBudget());
+        try
+        {
+            T result = read(reader);
+            reader.Finish();
+            return result;
+        }
+        catch (Exception exception) when (exception is not ContentException)
+        {
+            throw place.Fault(exception.GetBaseException().Message, exception);
+        }
+    }
+
+    private static T RunOnText<T>(string json, Func<ContentReader, ContentNode, T> read)
+    {
+        ContentNode node = Store.Parse(json);
+        return Run(node.Place, reader =>
+        {
+            reader.Scope = new NameScope { SeesScene = true };
+            return read(reader, node);
+        });
+    }
+}
