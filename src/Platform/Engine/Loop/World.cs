@@ -53,6 +53,7 @@ public static class World
         FrameScheduler.Current.Resume();
         calls.Run(Phase.Pose);
         calls.Run(Phase.LateUpdate);
+        DebugSketch.Redraw();
 
         IsStepping = false;
         Scene.EndFrame();

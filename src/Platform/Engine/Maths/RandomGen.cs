@@ -23,9 +23,10 @@ public static class RandomGen
     }
 
     /// <summary>The next 64 bits of a SplitMix sequence.</summary>
-    public static ulong Bits()
+    public static ulong Bits() => Scramble(s_State += 0x9E3779B97F4A7C15);
+
+    internal static ulong Scramble(ulong bits)
     {
-        ulong bits = s_State += 0x9E3779B97F4A7C15;
         bits = (bits ^ bits >> 30) * 0xBF58476D1CE4E5B9;
         bits = (bits ^ bits >> 27) * 0x94D049BB133111EB;
         return bits ^ bits >> 31;

@@ -15,6 +15,8 @@ public enum FillKind
 /// <summary>A sprite stretched over the rectangle, or a plain patch of colour without one.</summary>
 public sealed class UiPicture : UiVisual
 {
+    [Serialized] public Sprite? Sprite { get; set; }
+
     [Serialized] public FillKind FillKind { get; set; }
 
     /// <summary>The share that is drawn, held to 0..1. The rest is cut away, not squeezed.</summary>
