@@ -14,12 +14,12 @@ public sealed class UiButton : SceneComponent, PointerListener
     private readonly List<Shortcut> m_HeldShortcuts = [];
     private bool m_IsFingerOn;
 
-    public event Action? OnPress;
+    [Serialized] public BoundEvent OnPress { get; init; } = new();
 
     /// <summary>Follows every press, also when the button is disabled or the window loses focus meanwhile.</summary>
-    public event Action? OnRelease;
+    [Serialized] public BoundEvent OnRelease { get; init; } = new();
 
-    public event Action? OnClick;
+    [Serialized] public BoundEvent OnClick { get; init; } = new();
 
     [Serialized] public KeyId[] Keys { get; init; } = [];
 
@@ -88,9 +88,7 @@ public sealed class UiButton : SceneComponent, PointerListener
 
         IsHeld = !IsHeld;
         bool isClicked = clicks && !IsHeld;
-        Raise(IsHeld ? OnPress : OnRelease);
-        if (isClicked) Raise(OnClick);
+        (IsHeld ? OnPress : OnRelease).Raise();
+        if (isClicked) OnClick.Raise();
     }
-
-    private void Raise(Action? happening) => Guard.Run(this, happening, static (_, happening) => happening?.Invoke());
 }

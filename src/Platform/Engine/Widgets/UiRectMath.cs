@@ -2,6 +2,9 @@ namespace Corvane.Engine;
 
 public static class UiRectMath
 {
+    /// <summary>Where a point of the 3D world shows on screen, in pixels.</summary>
+    public static Vector2 WorldToScreen(RenderCamera camera, Vector3 point) => camera.WorldToScreen(point).AsVector2();
+
     /// <summary>A screen point in a rectangle's own space. Fails for one that is scaled or turned to nothing.</summary>
     public static bool ScreenToLocal(UiRect rect, Vector2 screen, out Vector2 local)
     {

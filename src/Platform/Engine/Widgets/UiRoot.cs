@@ -5,7 +5,7 @@ namespace Corvane.Engine;
 /// fits: a layout that fits the reference size fits every window.
 /// </summary>
 [OnePerObject]
-public sealed class UiRoot : SceneComponent
+public sealed class UiRoot : SceneComponent, IChecksContent
 {
     [Serialized] public Vector2 ReferenceSize { get; init; } = new(1280f, 720f);
 
@@ -14,6 +14,8 @@ public sealed class UiRoot : SceneComponent
 
     /// <summary>Keeps every press and shortcut from the roots behind this one, and from the world.</summary>
     [Serialized] public bool IsModal { get; init; }
+
+    string? IChecksContent.FindFault() => Node is UiRect ? null : "the object of a UiRoot needs \"rect\": {}";
 
     internal void FitScreen()
     {
