@@ -72,6 +72,9 @@ public sealed partial class SceneObject : EngineObject
         return copy.Join(parent);
     }
 
+    /// <summary>A copy as <see cref="Instantiate(SceneNode?)"/> makes it, still outside the scene.</summary>
+    public SceneObject CopyDetached() => Cloner.CopyTree(this);
+
     /// <summary>Disables the object and its children now, after which none is present. They go after the frame.</summary>
     public void Destroy()
     {

@@ -1,0 +1,48 @@
+namespace Corvane.Framework;
+
+[Title("Wait"), Category("Time/Wait"), Description("Waits a number of seconds, and for at least one frame")]
+public sealed class InstructionWait() : ScriptStep
+{
+    [Serialized] private DecimalFeed m_Seconds = new(1);
+    [Serialized] private ClockMode m_Clock;
+
+    public InstructionWait(double seconds)
+        : this() => m_Seconds = new DecimalFeed(seconds);
+
+    public override string Title => $"Wait {m_Seconds} seconds";
+
+    public override FrameTask Run(ArgumentPair args) =>
+        DurationWait.For(MathF.Max(m_Seconds.GetFloat(args), 0.001f), m_Clock, Cancellation);
+}
+
+[Title("Branch"), Category("Logic/Branch"), Description("Runs one of two lists, depending on clauses")]
+public sealed class InstructionBranch : ScriptStep
+{
+    [Serialized] private ScriptClauseList m_If = new();
+    [Serialized] private ScriptStepList m_Then = new();
+    [Serialized] private ScriptStepList m_Else = new();
+
+    public override FrameTask Run(ArgumentPair args)
+    {
+        CancelWatch cancel = Cancellation;
+        return (m_If.Check(args) ? m_Then : m_Else).Run(args, cancel);
+    }
+}
+
+[Title("Raise Event"), Category("Logic/Raise Event"), Description("Calls the operations that are wired to an event")]
+public sealed class InstructionRaise : InstantStep
+{
+    [Serialized] private BoundEvent m_Event = new();
+
+    protected override void Act(ArgumentPair args) => m_Event.Raise();
+}
+
+[Title("Load Scene"), Category("Scenes/Load Scene"), Description("Replaces the scene at the end of the frame")]
+public sealed class InstructionLoadScene : InstantStep
+{
+    [Serialized] private StringFeed m_Scene = new();
+
+    public override string Title => $"Load {m_Scene}";
+
+    protected override void Act(ArgumentPair args) => SceneLoader.Load(m_Scene.Get(args));
+}

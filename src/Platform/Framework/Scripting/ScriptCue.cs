@@ -1,0 +1,29 @@
+namespace Corvane.Framework;
+
+/// <summary>Decides when its <see cref="ScriptResponder"/> runs. The responder forwards its own hooks here.</summary>
+public abstract class ScriptCue
+{
+    protected internal ScriptResponder Responder { get; internal set; } = null!;
+
+    protected SceneObject Self => Responder.Owner;
+
+    protected bool IsActive => Responder.IsActiveAndEnabled;
+
+    protected internal virtual void OnCreate() { }
+
+    protected internal virtual void OnEnable() { }
+
+    protected internal virtual void OnDisable() { }
+
+    protected internal virtual void OnStart() { }
+
+    protected internal virtual void OnUpdate() { }
+
+    protected internal virtual void OnCommand(CommandMessage message) { }
+
+    protected internal virtual void OnTriggerStay(CollisionShape other) { }
+}
+
+/// <summary>Marks a cue that only ever fires when its object has a collision shape.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class NeedsShapeAttribute : Attribute;

@@ -1,0 +1,115 @@
+namespace Corvane.Framework;
+
+/// <summary>What a <see cref="SpatialGrid{T}"/> stores. It stands where its node stands.</summary>
+public interface GridItem
+{
+    SceneNode Node { get; }
+
+    /// <summary>Unique among the items of one grid.</summary>
+    int Code { get; }
+}
+
+/// <summary>Finds the items near a point, where they are now. Only items that moved are filed again.</summary>
+public sealed class SpatialGrid<T>(float cellSize = 8f)
+    where T : class, GridItem
+{
+    private const float FARTHEST_CELL = 30000f;
+
+    private readonly Dictionary<int, Entry> m_Entries = [];
+    private readonly Dictionary<int, List<Entry>> m_Cells = [];
+    private readonly List<Entry> m_Moved = [];
+    private readonly Stack<Entry> m_Spare = new();
+
+    public int Count => m_Entries.Count;
+
+    public void Insert(T item)
+    {
+        if (m_Entries.ContainsKey(item.Code)) return;
+
+        Entry entry = m_Entries[item.Code] = m_Spare.TryPop(out Entry? spare) ? spare : new Entry(m_Moved);
+        entry.Item = item;
+        item.Node.Moved += entry.OnMoved;
+        entry.OnMoved();
+    }
+
+    public void Remove(T item)
+    {
+        if (!m_Entries.Remove(item.Code, out Entry? entry)) return;
+
+        item.Node.Moved -= entry.OnMoved;
+        entry.Cell?.Remove(entry);
+        (entry.Item, entry.Cell) = (null, null);
+        m_Spare.Push(entry);
+    }
+
+    /// <summary>Empties the list, then fills it with the items at most <paramref name="radius"/> away.</summary>
+    public void Find(Vector3 point, float radius, List<T> results, T? except = null)
+    {
+        results.Clear();
+        if (!(radius >= 0f)) return;
+
+        FileMoved();
+        int left = CellOf(point.X - radius), right = CellOf(point.X + radius);
+        int near = CellOf(point.Z - radius), far = CellOf(point.Z + radius);
+        if ((right - left + 1L) * (far - near + 1L) > m_Entries.Count)
+        {
+            foreach (Entry entry in m_Entries.Values) Test(entry);
+            return;
+        }
+
+        for (int x = left; x <= right; x++)
+        {
+            for (int z = near; z <= far; z++)
+            {
+                if (!m_Cells.TryGetValue(Key(x, z), out List<Entry>? cell)) continue;
+
+                foreach (Entry entry in cell) Test(entry);
+            }
+        }
+
+        void Test(Entry entry)
+        {
+            if (Vector3.DistanceSquared(entry.Position, point) <= radius * radius && entry.Item != except) results.Add(entry.Item!);
+        }
+    }
+
+    private static int Key(int x, int z) => x * 65521 + z;
+
+    private int CellOf(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate / cellSize, -FARTHEST_CELL, FARTHEST_CELL));
+
+    private void FileMoved()
+    {
+        foreach (Entry entry in m_Moved)
+        {
+            entry.IsQueued = false;
+            if (entry.Item is null) continue;
+
+            entry.Position = entry.Item.Node.Position;
+            int key = Key(CellOf(entry.Position.X), CellOf(entry.Position.Z));
+            if (entry.Cell is not null && entry.Key == key) continue;
+
+            entry.Cell?.Remove(entry);
+            entry.Key = key;
+            entry.Cell = m_Cells.TryGetValue(key, out List<Entry>? cell) ? cell : m_Cells[key] = [];
+            entry.Cell.Add(entry);
+        }
+
+        m_Moved.Clear();
+    }
+
+    private sealed class Entry
+    {
+        public readonly Action OnMoved;
+        public T? Item;
+        public Vector3 Position;
+        public List<Entry>? Cell;
+        public int Key;
+        public bool IsQueued;
+
+        public Entry(List<Entry> moved) => OnMoved = () =>
+        {
+            if (!IsQueued) moved.Add(this);
+            IsQueued = true;
+        };
+    }
+}

@@ -1,0 +1,111 @@
+namespace Corvane.Framework;
+
+public abstract class SpriteFeedKind : FeedKind<Sprite?>;
+
+public sealed class SpriteFeed(SpriteFeedKind? kind) : ValueFeed<Sprite?, SpriteFeedKind>(kind)
+{
+    public SpriteFeed()
+        : this(kind: null) { }
+
+    [Shorthand]
+    public SpriteFeed(Sprite asset)
+        : this(new GivenSprite { Asset = asset }) { }
+}
+
+[Title("Sprite"), Category("Assets/Sprite")]
+public sealed class GivenSprite : SpriteFeedKind
+{
+    [Serialized] public Sprite? Asset { get; init; }
+
+    public override string String => DisplayText.Of(Asset);
+
+    public override Sprite? Get(ArgumentPair args) => Asset;
+}
+
+public abstract class TextureFeedKind : FeedKind<Texture?>;
+
+public sealed class TextureFeed(TextureFeedKind? kind) : ValueFeed<Texture?, TextureFeedKind>(kind)
+{
+    public TextureFeed()
+        : this(kind: null) { }
+
+    [Shorthand]
+    public TextureFeed(Texture asset)
+        : this(new GivenTexture { Asset = asset }) { }
+}
+
+[Title("Texture"), Category("Assets/Texture")]
+public sealed class GivenTexture : TextureFeedKind
+{
+    [Serialized] public Texture? Asset { get; init; }
+
+    public override string String => DisplayText.Of(Asset);
+
+    public override Texture? Get(ArgumentPair args) => Asset;
+}
+
+public abstract class MaterialFeedKind : FeedKind<RenderMaterial?>;
+
+public sealed class MaterialFeed(MaterialFeedKind? kind) : ValueFeed<RenderMaterial?, MaterialFeedKind>(kind)
+{
+    public MaterialFeed()
+        : this(kind: null) { }
+
+    [Shorthand]
+    public MaterialFeed(RenderMaterial asset)
+        : this(new GivenMaterial { Asset = asset }) { }
+}
+
+[Title("Material"), Category("Assets/Material")]
+public sealed class GivenMaterial : MaterialFeedKind
+{
+    [Serialized] public RenderMaterial? Asset { get; init; }
+
+    public override string String => DisplayText.Of(Asset);
+
+    public override RenderMaterial? Get(ArgumentPair args) => Asset;
+}
+
+public abstract class AnimationFeedKind : FeedKind<MotionClip?>;
+
+public sealed class AnimationFeed(AnimationFeedKind? kind) : ValueFeed<MotionClip?, AnimationFeedKind>(kind)
+{
+    public AnimationFeed()
+        : this(kind: null) { }
+
+    [Shorthand]
+    public AnimationFeed(MotionClip asset)
+        : this(new GivenAnimation { Asset = asset }) { }
+}
+
+[Title("Animation"), Category("Assets/Animation")]
+public sealed class GivenAnimation : AnimationFeedKind
+{
+    [Serialized] public MotionClip? Asset { get; init; }
+
+    public override string String => DisplayText.Of(Asset);
+
+    public override MotionClip? Get(ArgumentPair args) => Asset;
+}
+
+public abstract class SoundFeedKind : FeedKind<SoundClip?>;
+
+public sealed class SoundFeed(SoundFeedKind? kind) : ValueFeed<SoundClip?, SoundFeedKind>(kind)
+{
+    public SoundFeed()
+        : this(kind: null) { }
+
+    [Shorthand]
+    public SoundFeed(SoundClip asset)
+        : this(new GivenSound { Asset = asset }) { }
+}
+
+[Title("Sound"), Category("Assets/Sound")]
+public sealed class GivenSound : SoundFeedKind
+{
+    [Serialized] public SoundClip? Asset { get; init; }
+
+    public override string String => DisplayText.Of(Asset);
+
+    public override SoundClip? Get(ArgumentPair args) => Asset;
+}

@@ -1,0 +1,26 @@
+namespace Corvane.Framework;
+
+public abstract class BoolFeedKind : FeedKind<bool>;
+
+public sealed class BoolFeed(BoolFeedKind? kind) : ValueFeed<bool, BoolFeedKind>(kind)
+{
+    public BoolFeed()
+        : this(null) { }
+
+    [Shorthand]
+    public BoolFeed(bool value)
+        : this(new ConstantBool(value)) { }
+}
+
+[Title("Boolean"), Category("Constants/Boolean")]
+public sealed class ConstantBool(bool value) : BoolFeedKind
+{
+    [Serialized] private bool m_Value = value;
+
+    public ConstantBool()
+        : this(false) { }
+
+    public override string String => DisplayText.Of(m_Value);
+
+    public override bool Get(ArgumentPair args) => m_Value;
+}

@@ -1,0 +1,26 @@
+namespace Corvane.Framework;
+
+public abstract class ColorFeedKind : FeedKind<Color>;
+
+public sealed class ColorFeed(ColorFeedKind? kind) : ValueFeed<Color, ColorFeedKind>(kind)
+{
+    public ColorFeed()
+        : this(null) { }
+
+    [Shorthand]
+    public ColorFeed(Color value)
+        : this(new ConstantColor(value)) { }
+}
+
+[Title("Color"), Category("Constants/Color")]
+public sealed class ConstantColor(Color value) : ColorFeedKind
+{
+    [Serialized] private Color m_Value = value;
+
+    public ConstantColor()
+        : this(Color.White) { }
+
+    public override string String => DisplayText.Of(m_Value);
+
+    public override Color Get(ArgumentPair args) => m_Value;
+}

@@ -1,0 +1,53 @@
+namespace Corvane.Framework;
+
+public abstract class DirectionFeedKind : FeedKind<Vector3>;
+
+public sealed class DirectionFeed(DirectionFeedKind? kind) : ValueFeed<Vector3, DirectionFeedKind>(kind)
+{
+    public DirectionFeed()
+        : this(null) { }
+
+    [Shorthand]
+    public DirectionFeed(Vector3 value)
+        : this(new ConstantDirection(value)) { }
+}
+
+[Title("Direction"), Category("Constants/Direction")]
+public sealed class ConstantDirection(Vector3 value) : DirectionFeedKind
+{
+    [Serialized] private Vector3 m_Value = value;
+
+    public ConstantDirection()
+        : this(default) { }
+
+    public override string String => DisplayText.Of(m_Value);
+
+    public override Vector3 Get(ArgumentPair args) => m_Value;
+}
+
+public abstract class RotationFeedKind : FeedKind<Quaternion>;
+
+public sealed class RotationFeed(RotationFeedKind? kind) : ValueFeed<Quaternion, RotationFeedKind>(kind)
+{
+    public RotationFeed()
+        : this(null) { }
+
+    [Shorthand]
+    public RotationFeed(Vector3 degrees)
+        : this(new ConstantEulerRotation(degrees)) { }
+
+    protected override Quaternion Neutral => Quaternion.Identity;
+}
+
+[Title("Euler Rotation"), Category("Constants/Euler Rotation")]
+public sealed class ConstantEulerRotation(Vector3 degrees) : RotationFeedKind
+{
+    [Serialized] private Vector3 m_Value = degrees;
+
+    public ConstantEulerRotation()
+        : this(default) { }
+
+    public override string String => DisplayText.Of(m_Value);
+
+    public override Quaternion Get(ArgumentPair args) => Quaternion.FromEuler(m_Value);
+}

@@ -1,0 +1,44 @@
+namespace Corvane.Framework;
+
+public sealed class NamedVariable() : TypedVariable(new NumberValue())
+{
+    [Serialized] public InternKey Name { get; init; }
+
+    public override string Title => $"{Name}: {Value}";
+}
+
+/// <summary>
+/// Declares variables that the whole scene reads and writes by name. Where two declare one name the older holds,
+/// so an object kept across loads carries its values into a scene that has defaults of its own.
+/// </summary>
+[Menu("Corvane/Scripting/Scene Variables")]
+public sealed class SceneVariables : SceneComponent
+{
+    private static readonly PlayLocal<List<SceneVariables>> s_Holders = new(() => []);
+    private static readonly PlayLocal<Dictionary<InternKey, NamedVariable>> s_ByName = new(() => []);
+
+    [Serialized] private NamedVariable[] m_Variables = [];
+
+    public static IEnumerable<(string Name, TypedVariable Variable)> All =>
+        s_ByName.Value.Select(pair => (pair.Key.Text, (TypedVariable)pair.Value));
+
+    public static TypedVariable? Find(InternKey name) => s_ByName.Value.GetValueOrDefault(name);
+
+    protected override void OnCreate()
+    {
+        s_Holders.Value.Add(this);
+        Declare();
+    }
+
+    protected override void OnDestroy()
+    {
+        s_Holders.Value.Remove(this);
+        s_ByName.Value.Clear();
+        s_Holders.Value.ForEach(holder => holder.Declare());
+    }
+
+    private void Declare()
+    {
+        foreach (NamedVariable variable in m_Variables) s_ByName.Value.TryAdd(variable.Name, variable);
+    }
+}
