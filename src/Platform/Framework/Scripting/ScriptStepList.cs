@@ -49,7 +49,7 @@ public sealed class ScriptStepList(params ScriptStep[] steps) : PolyList<ScriptS
             while (next < m_Steps.Length && !cancel.IsCancelled)
             {
                 ScriptStep step = m_Steps[next++];
-                if (step.Enabled && step.Run(args) is { IsDone: false } or { HasFailed: true } and var task) return task;
+                if (step.Enabled && step.Run(args) is ({ IsDone: false } or { HasFailed: true }) and var task) return task;
             }
 
             return FrameTask.Completed;
