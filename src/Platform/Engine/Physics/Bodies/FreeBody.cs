@@ -19,6 +19,7 @@ internal sealed class FreeBody
     private (Vector3, Quaternion) m_NodePose;
     private bool m_IsOutdated = true;
     private bool m_IsDisturbed = true;
+    private bool m_IsNew = true;
     private bool m_WasActive;
 
     public FreeBody(Simulation simulation, PhysicsBody body, RigidBody rigid)
@@ -35,8 +36,10 @@ internal sealed class FreeBody
     /// <summary>Whether the step that just ran moved the body, or put it to sleep.</summary>
     public bool HasMoved => IsAwake || m_WasActive;
 
-    /// <summary>How far the body may get in the coming step, whichever way it is deflected.</summary>
-    public float Reach => m_Body.Velocity.Length() * FrameClock.PHYSICS_STEP;
+    public bool IsFast => m_Body.IsFast;
+
+    /// <summary>The pose of the centre of mass before the step.</summary>
+    public (Vector3 Position, Quaternion Rotation) Departure { get; private set; }
 
     private SceneNode Node => m_Body.Node;
 
@@ -65,10 +68,14 @@ internal sealed class FreeBody
     public void BeforeStep()
     {
         if (m_IsOutdated || m_NodePose != (Node.Position, Node.Rotation)) TakeNode();
+        Departure = (Rigid.Position, Rigid.Orientation);
         if (!m_IsDisturbed) return;
 
         Vector3 spin = JVector.Transform(m_AngularImpulse, Rigid.Data.InverseInertiaWorld);
-        Rigid.Velocity = m_Body.Velocity;
+
+        // The solver applies each step's gravity in the step after, which would leave a new body's first without.
+        Vector3 firstFall = m_IsNew && m_Body.UseGravity ? PhysicsWorld.Gravity * FrameClock.PHYSICS_STEP : default;
+        Rigid.Velocity = m_Body.Velocity + firstFall;
         Rigid.AngularVelocity = PhysicsLimits.Capped(m_Body.AngularVelocity + spin, PhysicsLimits.FASTEST_SPIN);
         Rigid.SetActivationState(true);
         m_AngularImpulse = Vector3.Zero;
@@ -76,7 +83,7 @@ internal sealed class FreeBody
 
     public void AfterStep()
     {
-        m_IsDisturbed = false;
+        m_IsNew = m_IsDisturbed = false;
         m_WasActive = Rigid.IsActive;
         Quaternion rotation = Rigid.Orientation;
         Node.SetPose((Vector3)Rigid.Position - rotation * m_CenterOfMass, rotation);
@@ -128,7 +135,6 @@ internal sealed class FreeBody
 
         MassSpread.Apply(Rigid, m_Body.SoundMass);
         Rigid.AffectedByGravity = m_Body.UseGravity;
-        Rigid.EnableCcd = m_Body.IsFast;
         Rigid.Damping = (Scalar.Saturate(m_Body.Drag * FrameClock.PHYSICS_STEP), SPIN_LOSS_PER_STEP);
         m_IsOutdated = false;
     }

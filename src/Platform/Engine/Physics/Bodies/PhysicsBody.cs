@@ -22,8 +22,8 @@ public sealed class PhysicsBody : SceneComponent
     public bool UseGravity { get; set => Adjust(ref field, value); } = true;
 
     /// <summary>
-    /// A fast body is checked along its whole way, so it cannot pass through a thin wall. One that is kinematic is put
-    /// back to where it first touched.
+    /// A fast body is checked along its whole way, so it cannot pass through a thin wall: it ends the step where
+    /// it first touched, even when kinematic. Two free bodies that are both fast do not collide.
     /// </summary>
     [Serialized]
     public bool IsFast { get; set => Adjust(ref field, value); }

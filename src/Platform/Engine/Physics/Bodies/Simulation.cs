@@ -18,9 +18,7 @@ internal sealed class Simulation(ShapeIndex index) : IDisposable
         SolveMode = Jitter2.SolveMode.Deterministic,
         Gravity = PhysicsWorld.Gravity,
         NarrowPhaseFilter = null,
-
-        // A fast body stops at the wall, not well short of it, in the step that reports the hit.
-        CcdRelaxationFactor = 1f,
+        BroadPhaseFilter = new FastFlight(),
     };
 
     private readonly LiveList<FreeBody> m_Bodies = new();
@@ -57,11 +55,13 @@ internal sealed class Simulation(ShapeIndex index) : IDisposable
             if (body.IsAwake) Surround(body);
         }
 
+        ShapeTree solids = index.Solids;
         m_World.Step(FrameClock.PHYSICS_STEP, multiThread: false);
         foreach (FreeBody body in m_Bodies)
         {
             if (!body.HasMoved) continue;
 
+            if (body.IsFast) FastFlight.Check(body, solids, starts);
             body.AfterStep();
             SolverContacts.Find(body.Rigid, starts);
         }
@@ -89,7 +89,7 @@ internal sealed class Simulation(ShapeIndex index) : IDisposable
     {
         foreach (RigidBodyShape part in body.Rigid.Shapes)
         {
-            index.Solids.Collect(((BodyPart)part).Proxy.Bounds.Grown(body.Reach + NEAR), m_Near);
+            index.Solids.Collect(((BodyPart)part).Proxy.Bounds.Grown(NEAR), m_Near);
         }
 
         foreach (ShapeProxy proxy in m_Near)

@@ -24,7 +24,7 @@ internal static class SolverContacts
         int count = 0;
         for (int slot = 0; slot < contacts.Length; slot++)
         {
-            // The solver also keeps contacts that it merely foresees. One counts when it has pushed.
+            // A contact counts when it has pushed. The upper bits of the mask mark those that the step used.
             ref readonly ContactData.Contact contact = ref contacts[slot];
             bool wasSolved = (data.UsageMask >> (slot + contacts.Length) & 1) != 0;
             if (!wasSolved || contact.Impulse <= 0f) continue;

@@ -22,7 +22,7 @@ internal static class KinematicContacts
 
         if (FindFirstOnWay(proxy, start, near, out Gap ahead) is { } first)
         {
-            proxy.Touches.Note(first, starts, new ContactSpot(ahead.Point, ahead.Normal));
+            proxy.Touches.Note(first, starts, ahead.Spot);
             if (body.IsFast)
             {
                 Vector3 stop = start.Position.Approach(placed.Position, ahead.Width);
@@ -35,7 +35,7 @@ internal static class KinematicContacts
         {
             if (proxy.IsJoinedTo(other) || placed.GapTo(other.Placed) is not { Width: <= TOUCHING } gap) continue;
 
-            proxy.Touches.Note(other, starts, new ContactSpot(gap.Point, gap.Normal));
+            proxy.Touches.Note(other, starts, gap.Spot);
         }
 
         proxy.Touches.EndRound();

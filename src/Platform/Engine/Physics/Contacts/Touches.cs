@@ -16,15 +16,18 @@ internal sealed class Touches(ShapeProxy own)
         m_Now.Clear();
     }
 
+    public bool Includes(ShapeProxy other) => m_Now.Contains(other);
+
+    /// <summary>Whether the two touched before the round that is under way.</summary>
     public bool Touched(ShapeProxy other) => m_Before.Contains(other);
 
     /// <summary>Appends a contact start, unless either side knows of the contact already.</summary>
     public void Note(ShapeProxy other, List<ContactStart> starts, params ReadOnlySpan<ContactSpot> spots)
     {
-        if (m_Now.Contains(other)) return;
+        if (Includes(other)) return;
 
         m_Now.Add(other);
-        if (Touched(other) || other.Touches.m_Now.Contains(own)) return;
+        if (Touched(other) || other.Touches.Includes(own)) return;
 
         starts.Add(new ContactStart(own, other, new ContactReport(other.Shape, spots)));
     }
@@ -34,7 +37,7 @@ internal sealed class Touches(ShapeProxy own)
     {
         foreach (ShapeProxy other in m_Before)
         {
-            if (m_Now.Contains(other) || other.IsGone) continue;
+            if (Includes(other) || other.IsGone) continue;
 
             if (own.Shape.Place().GapTo(other.Shape.Place()).Width < PARTED) m_Now.Add(other);
             else other.Touches.m_Now.Remove(own);

@@ -11,7 +11,7 @@ internal ref struct CapsuleWalk(
 {
     private const float STRIDE_IN_RADII = 0.5f;
     private const int MOST_STRIDES = 2000;
-    private const int MOST_PUSHES = 8;
+    private const int MOST_PUSHES = 10;
     private const int MOST_DROPS = 4;
     private const float SLACK = 2e-4f;
     private const float TOUCHING = 0.005f;
@@ -54,13 +54,9 @@ internal ref struct CapsuleWalk(
         Footing = default;
         foreach (NearSurface surface in surfaces)
         {
-            if (surface.Clearance > TOUCHING && !isWedged) continue;
-            if (surface.Clearance <= TOUCHING)
-            {
-                m_Own.Touches.Note(surface.Proxy, starts, new ContactSpot(surface.Gap.Point, surface.Gap.Normal));
-            }
-
-            if (stride.Y <= 0f) StandOn(surface, isWedged);
+            bool isTouching = surface.Clearance <= TOUCHING;
+            if (isTouching) m_Own.Touches.Note(surface.Proxy, starts, surface.Gap.Spot);
+            if (stride.Y <= 0f && (isTouching || isWedged)) StandOn(surface, isWedged);
         }
     }
 
@@ -89,27 +85,48 @@ internal ref struct CapsuleWalk(
         }
     }
 
-    /// <summary>Stays put, and returns false, when the shift would leave the capsule more squeezed than it is.</summary>
+    /// <summary>Stays put, and returns false, when the shift would squeeze a capsule that is free.</summary>
     private bool TryShift(Vector3 shift)
     {
         Vector3 start = m_Shift;
         m_Shift += shift;
-        NearSurface closest = Measure();
-        for (int i = 0; i < MOST_PUSHES && closest.Clearance < -SLACK; i++)
-        {
-            m_Shift += closest.WayOut;
-            closest = Measure();
-        }
-
-        if (closest.Clearance >= -TOUCHING) return true;
+        if (BackOut()) return true;
 
         Vector3 end = m_Shift;
         m_Shift = start;
-        if (Measure().Clearance >= closest.Clearance) return false;
+        if (Measure() >= -TOUCHING) return false;
 
         m_Shift = end;
         Measure();
         return true;
+    }
+
+    /// <summary>Scenery has the last word, so that nothing that moves can press the capsule through a wall.</summary>
+    private bool BackOut()
+    {
+        float least = Measure();
+        for (int i = 0; i < MOST_PUSHES && least < -SLACK; i++)
+        {
+            NearSurface? deepest = FindDeepest(isMobile: false);
+            if (i < MOST_PUSHES / 2) deepest ??= FindDeepest(isMobile: true);
+            if (deepest is not { } surface) break;
+
+            m_Shift += surface.Proxy.IsMobile ? surface.WayOut.NoLongerThan(Radius * STRIDE_IN_RADII) : surface.WayOut;
+            least = Measure();
+        }
+
+        return least >= -TOUCHING;
+    }
+
+    private readonly NearSurface? FindDeepest(bool isMobile)
+    {
+        NearSurface? deepest = null;
+        foreach (NearSurface surface in surfaces)
+        {
+            if (surface.Proxy.IsMobile == isMobile && surface.Clearance < (deepest?.Clearance ?? -SLACK)) deepest = surface;
+        }
+
+        return deepest;
     }
 
     private void KeepToGround(float allowance)
@@ -127,21 +144,21 @@ internal ref struct CapsuleWalk(
         }
     }
 
-    /// <summary>Lists the surfaces as seen from where the capsule is now, and returns the one it is deepest in, if any.</summary>
-    private readonly NearSurface Measure()
+    /// <summary>Lists the surfaces as seen from where the capsule is now, and returns their least clearance.</summary>
+    private readonly float Measure()
     {
         PlacedShape placed = m_Own.Placed with { Position = m_Own.Placed.Position + m_Shift };
-        NearSurface closest = default;
+        float least = float.PositiveInfinity;
         surfaces.Clear();
         foreach (ShapeProxy other in near)
         {
             Gap gap = placed.GapTo(other.Placed);
-            var surface = new NearSurface(other, gap, gap.Width - mover.SkinWidth, FindTread(other, gap));
-            surfaces.Add(surface);
-            if (surface.Clearance < closest.Clearance) closest = surface;
+            float clearance = gap.Width - mover.SkinWidth;
+            surfaces.Add(new NearSurface(other, gap, clearance, FindTread(other, gap)));
+            least = MathF.Min(least, clearance);
         }
 
-        return closest;
+        return least;
     }
 
     private readonly Vector3? FindTread(ShapeProxy other, in Gap gap)

@@ -103,7 +103,9 @@ internal sealed class ShapeProxy : IDynamicTreeProxy, IRayCastable
     {
         Quaternion back = Placed.Rotation.Inverted;
         Vector3 from = back * ((Vector3)origin - Placed.Position);
-        if (!Geometry.LocalRayCast(from, back * (Vector3)direction, out normal, out lambda)) return false;
+        Vector3 along = back * (Vector3)direction;
+        (normal, lambda) = (default, 0f);
+        if (!Placed.Form.MayBeHit(from, along) || !Geometry.LocalRayCast(from, along, out normal, out lambda)) return false;
 
         normal = Placed.Rotation * (Vector3)normal;
         return normal.LengthSquared() > 0.5f;

@@ -26,7 +26,7 @@ internal readonly record struct PlacedShape(RoundedBox Form, Vector3 Position, Q
     {
         if (TryMeasure(other, out Gap gap)) return gap;
 
-        bool isSolved = NarrowPhase.MprEpa(
+        bool isSolved = NarrowPhase.Collision(
             other.Form, Form, other.Rotation, Rotation, other.Position, Position,
             out JVector point, out _, out JVector normal, out float depth);
         return isSolved && float.IsFinite(depth) && normal.LengthSquared() > 0.5f
@@ -86,4 +86,7 @@ internal readonly record struct PlacedShape(RoundedBox Form, Vector3 Position, Q
 }
 
 /// <summary>The way to another shape: negative in an overlap, with the point and outward normal on that shape.</summary>
-internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal);
+internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
+{
+    public ContactSpot Spot => new(Point, Normal);
+}

@@ -30,6 +30,16 @@ internal readonly record struct RoundedBox(Vector3 HalfCore, float Radius) : ISu
             : new Jitter2.Collision.Shapes.CapsuleShape(Radius, HalfCore.Y * 2f);
     }
 
+    /// <summary>Spares a capsule's slow cast the rays that start inside it or pass by its side.</summary>
+    public bool MayBeHit(Vector3 from, Vector3 along)
+    {
+        if (Radius == 0f) return true;
+
+        float side = from.X * along.Z - from.Z * along.X;
+        return side * side <= Radius * Radius * along.Flat.LengthSquared()
+            && Vector3.DistanceSquared(from, Vector3.Clamp(from, -HalfCore, HalfCore)) > Radius * Radius;
+    }
+
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 corner = Vector3.CopySign(HalfCore, direction);
