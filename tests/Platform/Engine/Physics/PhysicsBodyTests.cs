@@ -91,7 +91,8 @@ public sealed class PhysicsBodyTests : IDisposable
         TouchLog[] shot = [.. Enumerable.Range(0, 200).Select(i =>
         {
             SceneObject item = m_World.Box(default, new(0.04f, 0.04f, Between(0.04f, 0.3f)), new(i * 7)).Owner;
-            item.Add(new PhysicsBody { IsFast = true }).Velocity = new Vector3(Between(-1, 1), Between(-1, 1), 1) * (15 + i * 2);
+            item.Add(new PhysicsBody { IsFast = true }).Velocity =
+                new Vector3(Between(-1, 1), Between(-1, 1), 1) * (15 + i * 2);
             return item.Add<TouchLog>();
         })];
 
@@ -193,7 +194,8 @@ public sealed class PhysicsBodyTests : IDisposable
             using var world = new TestWorld(seed: 7);
             world.Floor();
             PhysicsBody[] heap = [.. Enumerable.Range(1, 30).Select(i =>
-                world.Box(new(i % 3 * 0.3f, i * 1.5f, i % 4 * 0.2f), Vector3.One, new(i * 20)).Owner.Add<PhysicsBody>())];
+                world.Box(new(i % 3 * 0.3f, i * 1.5f, i % 4 * 0.2f), Vector3.One, new(i * 20))
+                    .Owner.Add<PhysicsBody>())];
             world.Run(6f);
             return [.. heap.Select(body => body.Node.Position)];
         }

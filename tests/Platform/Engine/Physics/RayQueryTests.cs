@@ -74,7 +74,8 @@ public sealed class RayQueryTests : IDisposable
     [InlineData(RayVolumeMode.Ignore, 8, new[] { 3f, 7f, 9f })]
     [InlineData(RayVolumeMode.Report, 8, new[] { 1f, 3f, 5f, 7f, 9f })]
     [InlineData(RayVolumeMode.Default, 2, new[] { 1f, 3f })]
-    public void All_hits_come_nearest_first_and_triggers_only_when_wanted(RayVolumeMode volumes, int room, float[] expected)
+    public void All_hits_come_nearest_first_and_triggers_only_when_wanted(
+        RayVolumeMode volumes, int room, float[] expected)
     {
         foreach (float z in new[] { 9f, 5f, 3f, 11f, 1f, -0.5f, 7f }) m_World.Wall(z).IsTrigger = z is 1f or 5f;
         var hits = new RayHit[room];

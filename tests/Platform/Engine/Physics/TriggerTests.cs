@@ -21,7 +21,8 @@ public sealed class TriggerTests : IDisposable
         CapsuleShape deer = m_World.Spawn<CapsuleShape>(new(9, 1, 0));
         TouchLog deers = deer.Owner.Add<TouchLog>();
 
-        foreach ((float x, int entries, int stays) in new[] { (2f, 0, 0), (1f, 1, 2), (0f, 1, 5), (9f, 1, 5), (1f, 2, 7) })
+        (float, int, int)[] walk = [(2f, 0, 0), (1f, 1, 2), (0f, 1, 5), (9f, 1, 5), (1f, 2, 7)];
+        foreach ((float x, int entries, int stays) in walk)
         {
             deer.Node.Position = new(x, 1, x);
             m_World.StepPhysics(3);
@@ -49,7 +50,8 @@ public sealed class TriggerTests : IDisposable
     [Fact]
     public void A_listener_may_query_spawn_destroy_and_throw()
     {
-        CapsuleMover[] herd = [.. Enumerable.Range(-1, 3).Select(x => m_World.Spawn<CapsuleMover>(new(x * 1.2f, 1, 0)))];
+        CapsuleMover[] herd =
+            [.. Enumerable.Range(-1, 3).Select(x => m_World.Spawn<CapsuleMover>(new(x * 1.2f, 1, 0)))];
         m_Log.Then = () =>
         {
             Array.Find(herd, deer => deer.IsPresent() && !m_Log.Entered.Contains(deer))?.Owner.Destroy();

@@ -28,7 +28,9 @@ public sealed class PhysicsBody : SceneComponent
     [Serialized]
     public bool IsFast { get; set => Adjust(ref field, value); }
 
-    /// <summary>A kinematic body is moved by its node alone. It takes no velocity or force, but reports contacts.</summary>
+    /// <summary>
+    /// A kinematic body is moved by its node alone. It takes no velocity or force, but reports contacts.
+    /// </summary>
     [Serialized]
     public bool IsKinematic
     {
@@ -66,7 +68,9 @@ public sealed class PhysicsBody : SceneComponent
         Velocity += PhysicsLimits.Capped(change, 2f * PhysicsLimits.FASTEST);
     }
 
-    /// <summary>Like <see cref="AddForce"/>, but the kinds that regard mass show only after the next physics step.</summary>
+    /// <summary>
+    /// Like <see cref="AddForce"/>, but the kinds that regard mass show only after the next physics step.
+    /// </summary>
     public void AddTorque(Vector3 torque, ForceKind kind)
     {
         if (!this.Accepts(torque)) return;

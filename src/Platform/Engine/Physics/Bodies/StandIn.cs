@@ -23,7 +23,7 @@ internal sealed class StandIn
 
         m_Rigid.Position = m_Proxy.Placed.Position;
         m_Rigid.Orientation = m_Proxy.Placed.Rotation;
-        if (m_Part?.OriginalShape != m_Proxy.Geometry) m_Part = new BodyPart(m_Proxy, Vector3.Zero, Quaternion.Identity);
+        if (m_Part?.OriginalShape != m_Proxy.Geometry) m_Part = new BodyPart(m_Proxy, default, Quaternion.Identity);
         m_Part.Attach(m_Rigid);
     }
 

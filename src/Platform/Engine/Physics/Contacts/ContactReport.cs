@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Engine;
 
-/// <summary>A point of contact in the world. The normal points away from the other shape, toward the listener's.</summary>
+/// <summary>
+/// A point of contact in the world. The normal points away from the other shape, toward the listener's.
+/// </summary>
 public readonly record struct ContactSpot(Vector3 Point, Vector3 Normal);
 
 /// <summary>The start of a contact, as one side sees it.</summary>

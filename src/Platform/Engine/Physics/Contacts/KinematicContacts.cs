@@ -42,7 +42,8 @@ internal static class KinematicContacts
         proxy.StepPosition = placed.Position;
     }
 
-    private static ShapeProxy? FindFirstOnWay(ShapeProxy proxy, in PlacedShape start, List<ShapeProxy> near, out Gap ahead)
+    private static ShapeProxy? FindFirstOnWay(
+        ShapeProxy proxy, in PlacedShape start, List<ShapeProxy> near, out Gap ahead)
     {
         Vector3 way = proxy.Placed.Position - start.Position;
         ahead = new Gap(way.Length(), default, default);
@@ -52,7 +53,8 @@ internal static class KinematicContacts
         foreach (ShapeProxy other in near)
         {
             if (proxy.IsJoinedTo(other) || proxy.Touches.Touched(other)) continue;
-            if (start.Sweep(way.Normalized, other.Placed, out Gap gap) && gap.Width < ahead.Width) (first, ahead) = (other, gap);
+            if (!start.Sweep(way.Normalized, other.Placed, out Gap gap)) continue;
+            if (gap.Width < ahead.Width) (first, ahead) = (other, gap);
         }
 
         return first;

@@ -29,7 +29,9 @@ public sealed class CapsuleMover : CapsuleShape
 
     public CollisionShape? Ground => m_Footing.Ground?.Shape.IfPresent();
 
-    /// <summary>Moves by a world displacement as far as it can, then reports new contacts. Does nothing while disabled.</summary>
+    /// <summary>
+    /// Moves by a world displacement as far as it can, then reports new contacts. Does nothing while disabled.
+    /// </summary>
     public void Move(Vector3 motion)
     {
         if (!this.Accepts(motion) || Proxy is not { } proxy) return;

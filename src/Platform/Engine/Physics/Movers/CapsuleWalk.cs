@@ -123,7 +123,8 @@ internal ref struct CapsuleWalk(
         NearSurface? deepest = null;
         foreach (NearSurface surface in surfaces)
         {
-            if (surface.Proxy.IsMobile == isMobile && surface.Clearance < (deepest?.Clearance ?? -SLACK)) deepest = surface;
+            if (surface.Proxy.IsMobile != isMobile) continue;
+            if (surface.Clearance < (deepest?.Clearance ?? -SLACK)) deepest = surface;
         }
 
         return deepest;
@@ -170,6 +171,7 @@ internal ref struct CapsuleWalk(
 
         // The edge of something larger, such as the side of a ramp: look at what lies on top, just behind it.
         Vector3 above = (gap.Point - gap.Normal.Flat.Normalized * TREAD_INSET) with { Y = highest };
-        return other.RayCast(above, -Vector3.Up, out JVector normal, out _) && normal.Y >= m_LeastGroundY ? (Vector3)normal : null;
+        bool isHit = other.RayCast(above, -Vector3.Up, out JVector normal, out _);
+        return isHit && normal.Y >= m_LeastGroundY ? (Vector3)normal : null;
     }
 }

@@ -11,7 +11,9 @@ internal readonly record struct NearSurface(ShapeProxy Proxy, Gap Gap, float Cle
     /// <summary>How far the capsule can sink toward this ground; negative when it must rise.</summary>
     public float Drop => Clearance / MathF.Max(Gap.Normal.Y, STEEPEST_RISE);
 
-    /// <summary>Ground lifts straight up, so that nothing slides down it; a steep face never lifts, so it is not climbed.</summary>
+    /// <summary>
+    /// Ground lifts straight up, so that nothing slides down it; a steep face never lifts, so it is not climbed.
+    /// </summary>
     public Vector3 WayOut
     {
         get

@@ -56,7 +56,9 @@ internal sealed class ShapeProxy : IDynamicTreeProxy, IRayCastable
 
     public StandIn? StandIn { get; set; }
 
-    /// <summary>The box under which the tree files the shape; it holds <see cref="Bounds"/> with room to move.</summary>
+    /// <summary>
+    /// The box under which the tree files the shape; it holds <see cref="Bounds"/> with room to move.
+    /// </summary>
     public Bounds? Berth { get; set; }
 
     public int NodePtr { get; set; }
@@ -105,7 +107,8 @@ internal sealed class ShapeProxy : IDynamicTreeProxy, IRayCastable
         Vector3 from = back * ((Vector3)origin - Placed.Position);
         Vector3 along = back * (Vector3)direction;
         (normal, lambda) = (default, 0f);
-        if (!Placed.Form.MayBeHit(from, along) || !Geometry.LocalRayCast(from, along, out normal, out lambda)) return false;
+        if (!Placed.Form.MayBeHit(from, along)) return false;
+        if (!Geometry.LocalRayCast(from, along, out normal, out lambda)) return false;
 
         normal = Placed.Rotation * (Vector3)normal;
         return normal.LengthSquared() > 0.5f;

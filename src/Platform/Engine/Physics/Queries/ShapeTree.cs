@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Corvane.Engine;
 
-/// <summary>A bounding-box tree of shapes that keeps no pairs. No query runs foreign code, so none is re-entered.</summary>
+/// <summary>
+/// A bounding-box tree of shapes that keeps no pairs. No query runs foreign code, so none is re-entered.
+/// </summary>
 internal sealed class ShapeTree
 {
     // Filing costs far more than a move, so a moving shape gets room for its next several moves.
@@ -67,7 +69,9 @@ internal sealed class ShapeTree
         m_Tree.Query(ref sink, new JBoundingBox(box.Min, box.Max));
     }
 
-    /// <summary>Overwrites <paramref name="hit"/> only when something lies nearer than <paramref name="limit"/>.</summary>
+    /// <summary>
+    /// Overwrites <paramref name="hit"/> only when something lies nearer than <paramref name="limit"/>.
+    /// </summary>
     public bool CastFirst(in Ray ray, float limit, LayerSet layers, ref RayHit hit)
     {
         if (IsEmpty) return false;

@@ -74,7 +74,9 @@ internal readonly record struct PlacedShape(RoundedBox Form, Vector3 Position, Q
         }
     }
 
-    /// <summary>Measures between the cores, which is exact and quick since they have corners. False when they meet.</summary>
+    /// <summary>
+    /// Measures between the cores, which is exact and quick since they have corners. False when they meet.
+    /// </summary>
     private bool TryMeasure(in PlacedShape other, out Gap gap)
     {
         bool isApart = NarrowPhase.Distance(
@@ -85,7 +87,9 @@ internal readonly record struct PlacedShape(RoundedBox Form, Vector3 Position, Q
     }
 }
 
-/// <summary>The way to another shape: negative in an overlap, with the point and outward normal on that shape.</summary>
+/// <summary>
+/// The way to another shape: negative in an overlap, with the point and outward normal on that shape.
+/// </summary>
 internal readonly record struct Gap(float Width, Vector3 Point, Vector3 Normal)
 {
     public ContactSpot Spot => new(Point, Normal);
