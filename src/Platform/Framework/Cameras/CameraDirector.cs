@@ -1,0 +1,66 @@
+namespace Corvane.Framework;
+
+/// <summary>Moves the camera on its object as the current view wants, and keeps it on the subject's side of walls.</summary>
+[OnePerObject, Needs(typeof(RenderCamera)), Menu("Corvane/Cameras/Camera Director")]
+public sealed class CameraDirector : LogicComponent
+{
+    public const int HOOK_ORDER = 1;
+
+    private const float BACK_OUT_SECONDS = 0.2f;
+
+    private ViewPreset? m_Shown;
+    private CameraPose m_Pose;
+    private CameraPose m_Difference = new(default, Quaternion.Identity, 0f);
+    private float m_TransitionSeconds;
+    private float m_Elapsed;
+    private float m_Reach = 1f;
+
+    /// <summary>From the start of a transition on, the view that it leads to. With none the camera stays put.</summary>
+    [Serialized] public ViewPreset? CurrentView { get => field.IfPresent(); private set; }
+
+    /// <summary>What the camera does not pass through.</summary>
+    [Serialized] public LayerSet Obstacles { get; init; } = LayerSet.Default;
+
+    /// <summary>How far it keeps from them.</summary>
+    [Serialized, Limits(0.01, 10)] public float Clearance { get; init; } = 0.25f;
+
+    /// <summary>Eases over to a view from wherever the camera is, also in the middle of another transition.</summary>
+    public void ChangeView(ViewPreset view, float seconds)
+    {
+        if (view != CurrentView) (CurrentView, m_TransitionSeconds) = (view, seconds);
+    }
+
+    protected override void OnEnable() => FrameHooks.Add(HOOK_ORDER, Direct);
+
+    protected override void OnDisable() => FrameHooks.Remove(HOOK_ORDER, Direct);
+
+    private void Direct()
+    {
+        if (CurrentView is not { IsActiveAndEnabled: true } view) return;
+
+        float seconds = FrameClock.DeltaTime;
+        if (view != m_Shown) view.TakeOverFrom(m_Shown);
+        CameraPose wanted = view.Advance(seconds);
+
+        // Fading out the difference, rather than mixing two poses, lets the camera follow and orbit meanwhile.
+        if (view != m_Shown && m_Shown is not null) (m_Difference, m_Elapsed) = (m_Pose.RelativeTo(wanted), 0f);
+        m_Shown = view;
+        m_Elapsed += seconds;
+        float done = EaseCurve.Evaluate(EaseKind.SineInOut, Scalar.Progress(m_Elapsed, m_TransitionSeconds));
+        m_Pose = wanted.Shifted(m_Difference, 1f - done);
+
+        Node.SetPose(ClearOfWalls(view, seconds), m_Pose.Rotation);
+        Owner.Find<RenderCamera>()?.FieldOfView = m_Pose.FieldOfView;
+    }
+
+    /// <summary>Comes in at once before an obstacle, and backs out gently when it has passed.</summary>
+    private Vector3 ClearOfWalls(ViewPreset view, float seconds)
+    {
+        Vector3 arm = m_Pose.Position - view.Anchor;
+        float length = arm.Length();
+        bool isBlocked = RayQuery.Sweep(new Ray(view.Anchor, arm), Clearance, length, Obstacles, view.Followed, out RayHit hit);
+        float free = isBlocked ? Scalar.Progress(hit.Distance, length) : 1f;
+        m_Reach = MathF.Min(free, Scalar.Mix(m_Reach, free, Lag.Share(seconds, BACK_OUT_SECONDS)));
+        return view.Anchor + arm * m_Reach;
+    }
+}

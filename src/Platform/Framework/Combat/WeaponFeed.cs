@@ -1,0 +1,31 @@
+namespace Corvane.Framework;
+
+public abstract class WeaponFeedKind : FeedKind<WeaponDef?>;
+
+public sealed class WeaponFeed(WeaponFeedKind? kind) : ValueFeed<WeaponDef?, WeaponFeedKind>(kind)
+{
+    public WeaponFeed()
+        : this(kind: null) { }
+
+    [Shorthand]
+    public WeaponFeed(WeaponDef asset)
+        : this(new GivenWeapon { Asset = asset }) { }
+}
+
+[Title("Weapon"), Category("Assets/Weapon")]
+public sealed class GivenWeapon : WeaponFeedKind
+{
+    [Serialized] public WeaponDef? Asset { get; init; }
+
+    public override string String => DisplayText.Of(Asset);
+
+    public override WeaponDef? Get(ArgumentPair args) => Asset;
+}
+
+[Title("None"), Category("Weapons/None")]
+public sealed class NoWeapon : WeaponFeedKind
+{
+    public override string String => DisplayText.NONE;
+
+    public override WeaponDef? Get(ArgumentPair args) => null;
+}

@@ -1,0 +1,131 @@
+namespace Corvane.Framework.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+    private readonly SceneObject m_Subject;
+    private readonly CameraDirector m_Director;
+
+    public CameraTests()
+    {
+        m_Subject = PlayerRef.Object = m_World.Spawn(Vector3.Up);
+        m_Subject.Add(new CapsuleShape());
+        m_Director = m_World.Spawn<CameraDirector>();
+    }
+
+    private Vector3 Eye => m_Director.Node.Position;
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void A_view_starts_behind_its_subject_follows_it_and_stays_when_it_is_gone()
+    {
+        m_Subject.Node.Rotation = Quaternion.Facing(Vector3.Right);
+        Show(new ViewPreset { Lift = 1f, Shoulder = 0.5f, Orbit = Level() });
+        Near.Equal(new Vector3(-5f, 2f, -0.5f), Eye);
+
+        m_Subject.Node.Position += Vector3.Forward * 10f;
+        m_World.Step();
+        m_Subject.Destroy();
+        m_World.Run(1f);
+        Near.Equal(new Vector3(-5f, 2f, 9.5f), Eye);
+    }
+
+    [Theory]
+    [InlineData(false, 0.5, 0, 30, 45, 15)]
+    [InlineData(false, 0, 1, 60, 0, -40)]
+    [InlineData(true, -10, -10, 10, -20, 30)]
+    public void A_stick_turns_it_by_time_and_a_drag_by_pixels(bool isDrag, float x, float y, int frames, float yaw, float pitch)
+    {
+        var input = new HeldInput(isDrag);
+        Show(new ViewPreset { Orbit = new ViewOrbit { Input = new Axis2Input(input) } });
+        input.Value = new Vector2(x, y);
+        m_World.Step(frames);
+
+        Near.Equal(Quaternion.FromEuler(new Vector3(pitch, yaw, 0f)), m_Director.Node.Rotation);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 90)]
+    [InlineData(0, -1, 0)]
+    public void It_swings_in_behind_a_subject_that_crosses_but_not_one_that_approaches(float x, float z, float yaw)
+    {
+        ViewPreset view = Show(new ViewPreset { Orbit = new ViewOrbit { AlignRate = 20f } });
+        for (int frame = 0; frame < 300; frame++)
+        {
+            m_Subject.Node.Position += new Vector3(x, 0f, z) * 0.1f;
+            m_World.Step();
+        }
+
+        Assert.Equal(yaw, view.Orbit.Yaw, 1f);
+    }
+
+    [Fact]
+    public void Zoom_with_a_smooth_time_of_50_is_gradual_yet_done_in_a_quarter_second()
+    {
+        ViewZoom zoom = Show(new ViewPreset { Orbit = Level() }).Zoom;
+        (zoom.SmoothTime, zoom.Level) = (50f, 7f);
+        m_World.Step();
+        Assert.InRange(Eye.Z, -7f, -5.5f);
+
+        m_World.Run(0.25f);
+        Assert.Equal(-9f, Eye.Z, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0.5, 6, 2)]
+    [InlineData(0, 1, 20)]
+    public void Recoil_turns_the_view_over_its_duration(float duration, int frames, float degrees)
+    {
+        ViewPreset view = Show(new ViewPreset { Orbit = Level() });
+        view.Recoil.Run(duration, new Vector2(20f, -20f));
+        m_World.Step(frames);
+        Near.Equal(Quaternion.FromEuler(new Vector3(-degrees, degrees, 0f)), m_Director.Node.Rotation);
+
+        m_World.Run(1f);
+        Assert.Equal(duration > 0f ? 10f : 20f, view.Orbit.Yaw, 0.01f);
+    }
+
+    [Fact]
+    public void A_wall_brings_it_in_at_once_and_it_backs_out_gently()
+    {
+        Show(new ViewPreset { Orbit = Level() });
+        SceneObject wall = m_World.Block(new Vector3(0f, 0f, -2.5f), new Vector3(10f, 10f, 1f));
+        m_World.Step();
+        Assert.Equal(-1.75f, Eye.Z, 0.02f);
+
+        wall.Destroy();
+        m_World.Step();
+        Assert.InRange(Eye.Z, -2.2f, -1.8f);
+        m_World.Run(2f);
+        Assert.Equal(-5f, Eye.Z, 0.01f);
+    }
+
+    [Fact]
+    public void A_transition_keeps_the_aim_and_never_jumps_even_when_it_is_turned_back()
+    {
+        ViewPreset far = Show(new ViewPreset { Orbit = Level(), FieldOfView = 60f });
+        ViewPreset near = m_World.Spawn().Add(new ViewPreset { Zoom = new ViewZoom { Level = 0f }, FieldOfView = 20f });
+        m_Subject.Node.Rotation = Quaternion.Facing(Vector3.Right);
+
+        m_Director.ChangeView(near, 1f);
+        m_World.Run(0.5f);
+        Near.Equal(new Vector3(0f, 1.6f, -3f), Eye, 0.01f);
+        Assert.Equal(40f, RenderCamera.Main!.FieldOfView, 0.1f);
+
+        m_Director.ChangeView(far, 1f);
+        m_World.Step();
+        Assert.Equal(-3f, Eye.Z, 0.01f);
+        m_World.Run(1f);
+        Assert.Equal(-5f, Eye.Z, 0.001f);
+    }
+
+    private static ViewOrbit Level() => new ViewOrbit().With("""{ "m_Pitch": 0 }""");
+
+    private ViewPreset Show(ViewPreset view)
+    {
+        m_Director.ChangeView(m_World.Spawn().Add(view), 0f);
+        m_World.Step();
+        return view;
+    }
+}
