@@ -7,8 +7,8 @@ public static class World
 
     internal static event Action? Resetting;
 
-    /// <summary>Whether a frame is under way.</summary>
-    internal static bool IsStepping { get; private set; }
+    /// <summary>Whether a frame, a swap of scenes or the end of play is under way.</summary>
+    internal static bool IsBusy { get; private set; }
 
     /// <summary>Stops any earlier play, resets all static state and begins with an empty scene at time 0.</summary>
     public static void Start(int seed = 0)
@@ -18,6 +18,7 @@ public static class World
         EngineObject.RestartIds();
         FrameClock.Reset();
         RandomGen.Seed(seed);
+        IsBusy = false;
         s_IsPlaying = true;
     }
 
@@ -27,6 +28,7 @@ public static class World
         if (!s_IsPlaying) return;
 
         s_IsPlaying = false;
+        IsBusy = true;
         AppExiting.IsSet = true;
         Scene.DestroyAll();
         PhysicsWorld.Current.Stop();
@@ -36,7 +38,7 @@ public static class World
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
     public static void Step(float seconds)
     {
-        IsStepping = true;
+        IsBusy = true;
         FrameClock.BeginFrame(seconds);
         Calls calls = Calls.Current;
 
@@ -55,7 +57,13 @@ public static class World
         calls.Run(Phase.LateUpdate);
         DebugSketch.Redraw();
 
-        IsStepping = false;
+        EndFrame();
+    }
+
+    internal static void EndFrame()
+    {
+        IsBusy = true;
         Scene.EndFrame();
+        IsBusy = false;
     }
 }

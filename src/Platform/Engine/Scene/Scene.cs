@@ -34,12 +34,12 @@ public static class Scene
 
     /// <summary>
     /// Swaps all objects that are not kept across loads for the given detached ones: at the end of the frame when
-    /// one is under way, otherwise at once.
+    /// one is under way, otherwise at once. A swap asked for during a swap waits for the next frame.
     /// </summary>
     public static void Replace(IReadOnlyList<SceneObject> roots)
     {
         s_Successors.Value = roots;
-        if (!World.IsStepping) EndFrame();
+        if (!World.IsBusy) World.EndFrame();
     }
 
     internal static void Bury(SceneComponent component) => s_Buried.Value.Enqueue(component);

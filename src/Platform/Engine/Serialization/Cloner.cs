@@ -48,7 +48,7 @@ public sealed class Cloner
 
     private object? CopyValue(object? value) => value switch
     {
-        null or string => value,
+        null or string or IStoredAsText<object> => value,
         EngineObject reference => m_Copies.GetValueOrDefault(reference, reference),
         Array array => CopyItems((IList)array.Clone()),
         IList list => CopyItems((IList)Activator.CreateInstance(list.GetType(), list)!),
