@@ -50,7 +50,8 @@ public sealed class GameRun : IDisposable
     public RunReport Report()
     {
         (double realTimeFactor, long bytesPerFrame) = m_Meter.Read();
-        return new RunReport(m_Meter.Frames, m_Errors, m_Warnings, Digest(), realTimeFactor, bytesPerFrame, Variables());
+        return new RunReport(
+            m_Meter.Frames, m_Errors, m_Warnings, Digest(), realTimeFactor, bytesPerFrame, Variables());
     }
 
     public void Dispose() => World.Stop();

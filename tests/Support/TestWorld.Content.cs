@@ -23,7 +23,8 @@ public sealed partial class TestWorld
 
     /// <summary>The first object with a name, active or not.</summary>
     public SceneObject Find(string name) =>
-        Scene.Objects().FirstOrDefault(item => item.Name == name) ?? throw new KeyNotFoundException($"No object is called {name}.");
+        Scene.Objects().FirstOrDefault(item => item.Name == name)
+        ?? throw new KeyNotFoundException($"No object is called {name}.");
 
     /// <summary>Reads one object and puts it into the scene.</summary>
     public SceneObject Build(string json)

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Corvane.Engine;
 
-/// <summary>One call of a <see cref="BoundEvent"/>: a public method of one of our own classes, with at most one argument.</summary>
+/// <summary>
+/// One call of a <see cref="BoundEvent"/>: a public method of one of our own classes, with at most one argument.
+/// </summary>
 internal sealed class BoundCall
 {
     public const string ARGUMENT_KEY = nameof(m_Argument);
@@ -29,7 +31,8 @@ internal sealed class BoundCall
         MethodInfo[] named = Array.FindAll(own, method => method.Name == m_Method);
         if (named.Length == 0)
         {
-            throw place.Fault($"{owner} has no public method \"{m_Method}\"{Spelling.Hint(m_Method, own.Select(method => method.Name))}");
+            string hint = Spelling.Hint(m_Method, own.Select(method => method.Name));
+            throw place.Fault($"{owner} has no public method \"{m_Method}\"{hint}");
         }
 
         if (node[ARGUMENT_KEY] is not { } argument)
@@ -39,7 +42,8 @@ internal sealed class BoundCall
             return;
         }
 
-        ValueSlot[] slots = [.. named.Select(ParameterOf).OfType<Type>().Select(type => new ValueSlot(type, $"{owner}.{m_Method}"))];
+        ValueSlot[] slots =
+            [.. named.Select(ParameterOf).OfType<Type>().Select(type => new ValueSlot(type, $"{owner}.{m_Method}"))];
         if (slots.Length == 0) throw argument.Place.Fault($"{owner}.{m_Method} takes no argument");
 
         m_Argument = reader.Read(Array.Find(slots, slot => reader.Suits(slot, argument)) ?? slots[0], argument);

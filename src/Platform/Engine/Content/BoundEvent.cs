@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>An event that content wires to public methods of objects in the scene, and that code may listen to.</summary>
+/// <summary>
+/// An event that content wires to public methods of objects in the scene, and that code may listen to.
+/// </summary>
 public sealed class BoundEvent
 {
     private const int DEEPEST_ECHO = 4;

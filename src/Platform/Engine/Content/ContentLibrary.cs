@@ -10,14 +10,19 @@ public static class ContentLibrary
 
     internal static ContentStore Store => s_Store.Value;
 
-    /// <summary>Opens a folder for this play. Content may name the classes of the engine and of these assemblies.</summary>
-    public static void Open(string folder, params Assembly[] assemblies) =>
-        s_Store.Value = new ContentStore(new ContentFolder(folder), new TypeCatalog([typeof(ContentLibrary).Assembly, .. assemblies]));
+    /// <summary>
+    /// Opens a folder for this play. Content may name the classes of the engine and of these assemblies.
+    /// </summary>
+    public static void Open(string folder, params Assembly[] assemblies) => s_Store.Value = new ContentStore(
+        new ContentFolder(folder), new TypeCatalog([typeof(ContentLibrary).Assembly, .. assemblies]));
 
     /// <summary>An asset, or a template as a detached object. Every caller in a play gets the same one.</summary>
     public static T Load<T>(string path)
-        where T : class =>
-        (T)Run(Store.Folder.PlaceOf(path), reader => reader.Resolve(new ValueSlot(typeof(T), "the game"), path, Store.Folder.PlaceOf(path)));
+        where T : class
+    {
+        ContentPlace place = Store.Folder.PlaceOf(path);
+        return (T)Run(place, reader => reader.Resolve(new ValueSlot(typeof(T), "the game"), path, place));
+    }
 
     /// <summary>Reads a value from a text, in which "#name" means an object of the running scene.</summary>
     public static T Read<T>(string json) =>

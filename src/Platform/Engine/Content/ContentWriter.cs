@@ -8,8 +8,13 @@ namespace Corvane.Engine;
 /// <summary>Writes serialized data, or an object with its children, as content that reads back the same.</summary>
 internal sealed class ContentWriter(ContentStore store)
 {
-    private static readonly JsonSerializerOptions s_Style =
-        new() { WriteIndented = true, NewLine = "\n", MaxDepth = 256, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions s_Style = new()
+    {
+        WriteIndented = true,
+        NewLine = "\n",
+        MaxDepth = 256,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private readonly OrderedDictionary<SceneObject, JsonObject> m_Objects = [];
 
@@ -25,7 +30,9 @@ internal sealed class ContentWriter(ContentStore store)
     }
 
     private static bool IsSaved(SceneObject item) =>
-        item.IsPresent() && !item.HideMode.HasFlag(HideMode.NeverSaved) && (item.Node.Parent is not { } parent || IsSaved(parent.Owner));
+        item.IsPresent()
+        && !item.HideMode.HasFlag(HideMode.NeverSaved)
+        && (item.Node.Parent is not { } parent || IsSaved(parent.Owner));
 
     /// <summary>Only a default can be such a number, since content cannot; left out, it stays the default.</summary>
     private static bool IsBoundless(object? value) => value switch
@@ -40,10 +47,11 @@ internal sealed class ContentWriter(ContentStore store)
         JsonObject json = Outline(root);
         foreach ((SceneObject item, JsonObject keys) in m_Objects)
         {
-            if (item.Node.GetType() != typeof(SceneNode)) keys["rect"] = WriteMembers(item.Node, withType: false);
+            if (item.Node is UiRect) keys["rect"] = WriteMembers(item.Node, withType: false);
             if (item.Components.Length == 1) continue;
 
-            keys["components"] = new JsonArray([.. item.Components[1..].ToArray().Select(part => WriteMembers(part, withType: true))]);
+            keys["components"] =
+                new JsonArray([.. item.Components[1..].ToArray().Select(part => WriteMembers(part, withType: true))]);
         }
 
         return json;
@@ -60,7 +68,8 @@ internal sealed class ContentWriter(ContentStore store)
         Put("scale", item.Node.LocalScale, Vector3.One);
         Put("keep", item.HideMode.HasFlag(HideMode.NeverUnloaded) && item.Node.Parent is null, false);
 
-        JsonNode[] children = [.. item.Node.Children.ToArray().Select(child => child.Owner).Where(IsSaved).Select(Outline)];
+        JsonNode[] children =
+            [.. item.Node.Children.ToArray().Select(child => child.Owner).Where(IsSaved).Select(Outline)];
         if (children.Length > 0) json["children"] = new JsonArray(children);
         return json;
 
@@ -87,7 +96,8 @@ internal sealed class ContentWriter(ContentStore store)
 
         bool isEvident = type == (Nullable.GetUnderlyingType(declared) ?? declared) && type.IsSealed;
         JsonObject json = WriteMembers(value, withType: !type.IsGenericType && (withType || !isEvident));
-        bool isBare = isEvident && !withType && value is not DataAsset && layout is { Inline: not null, Members.Length: 1 };
+        bool isBare =
+            isEvident && !withType && value is not DataAsset && layout is { Inline: not null, Members.Length: 1 };
         return isBare && json[layout.Inline!.Name] is { } inline ? inline.DeepClone() : json;
     }
 
@@ -118,7 +128,10 @@ internal sealed class ContentWriter(ContentStore store)
 
     private string? Address(SceneObject item)
     {
-        if (m_Objects.TryGetValue(item, out JsonObject? json)) return $"#{json["id"] ??= $"object-{m_Objects.IndexOf(item)}"}";
+        if (m_Objects.TryGetValue(item, out JsonObject? json))
+        {
+            return $"#{json["id"] ??= $"object-{m_Objects.IndexOf(item)}"}";
+        }
 
         return IsSaved(item) ? store.PathOf(item) ?? $"#{item.Name}" : null;
     }

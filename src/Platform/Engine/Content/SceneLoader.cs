@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Swaps the scene for one from the content's "scenes" folder, which is read whole before anything changes.</summary>
+/// <summary>
+/// Swaps the scene for one from the content's "scenes" folder, which is read whole before anything changes.
+/// </summary>
 public static class SceneLoader
 {
     private const string OBJECTS_KEY = "objects";
@@ -23,12 +25,15 @@ public static class SceneLoader
         }
     }
 
-    /// <summary>For the host, which has no game to go on with: bad content throws a <see cref="ContentException"/>.</summary>
+    /// <summary>
+    /// For the host, which has no game to go on with: bad content throws a <see cref="ContentException"/>.
+    /// </summary>
     public static void LoadOrThrow(string name)
     {
         string path = $"scenes/{name}{ContentFolder.EXTENSION}";
         ContentPlace place = ContentLibrary.Store.Folder.PlaceOf(path);
-        List<SceneObject> roots = ContentLibrary.Run(place, reader => Read(reader, reader.Store.Folder.Parse(path, place)));
+        List<SceneObject> roots =
+            ContentLibrary.Run(place, reader => Read(reader, reader.Store.Folder.Parse(path, place)));
         s_CurrentName.Value = name;
         Scene.Replace(roots);
     }
@@ -36,7 +41,8 @@ public static class SceneLoader
     private static List<SceneObject> Read(ContentReader reader, ContentNode scene)
     {
         scene.AllowOnly("a scene", [OBJECTS_KEY]);
-        ContentNode objects = scene[OBJECTS_KEY] ?? throw scene.Place.Fault($"a scene needs a list of \"{OBJECTS_KEY}\"");
+        ContentNode objects =
+            scene[OBJECTS_KEY] ?? throw scene.Place.Fault($"a scene needs a list of \"{OBJECTS_KEY}\"");
 
         var builder = new ObjectBuilder(reader);
         var scope = new NameScope();

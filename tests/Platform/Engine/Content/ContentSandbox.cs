@@ -28,7 +28,8 @@ public abstract class ContentSandbox : IDisposable
         File.WriteAllText(file, Json(json));
     }
 
-    protected void PutScene(string name, string objects) => Put($"scenes/{name}.json", $"{{ 'objects': [ {objects} ] }}");
+    protected void PutScene(string name, string objects) =>
+        Put($"scenes/{name}.json", $"{{ 'objects': [ {objects} ] }}");
 
     protected Sample SampleOn(string name) => World.Find(name).Find<Sample>()!;
 }

@@ -53,8 +53,10 @@ public sealed class ReadingTests : ContentSandbox
     [Fact]
     public void A_type_with_an_inline_member_takes_the_bare_value_or_the_full_form()
     {
-        Assert.True(World.Read<SampleList<SampleKind>>("[1, 2]") is { Items.Length: 2, Loops: false });
-        Assert.True(World.Read<SampleList<SampleKind>>(Json("{ 'Loops': true, 'Items': [1] }")) is { Items.Length: 1, Loops: true });
+        var bare = World.Read<SampleList<SampleKind>>("[1, 2]");
+        var full = World.Read<SampleList<SampleKind>>(Json("{ 'Loops': true, 'Items': [1] }"));
+
+        Assert.Equal((2, false, 1, true), (bare.Items.Length, bare.Loops, full.Items.Length, full.Loops));
     }
 
     [Fact]
@@ -75,7 +77,8 @@ public sealed class ReadingTests : ContentSandbox
     {
         Sample other = World.Spawn(name: "Other").Add<Sample>();
         Sample bell = World.Spawn(name: "Bell").Add<Sample>().With(Json("""
-            { 'Rung': [ { 'm_Target': '#Other:Sample', 'm_Method': 'Grow' }, { 'm_Target': '#Bell:Sample', 'm_Method': 'Ring' } ] }
+            { 'Rung': [ { 'm_Target': '#Other:Sample', 'm_Method': 'Grow' },
+                        { 'm_Target': '#Bell:Sample', 'm_Method': 'Ring' } ] }
             """));
         other.Destroy();
 

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>The files below one folder, each parsed once. No path leads out of it, be it by ".." or by a link.</summary>
+/// <summary>
+/// The files below one folder, each parsed once. No path leads out of it, be it by ".." or by a link.
+/// </summary>
 internal sealed class ContentFolder(string folder)
 {
     public const string EXTENSION = ".json";

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Corvane.Engine;
 
-/// <summary>One opened content folder with the assets loaded from it. Only an asset that was read whole is kept.</summary>
+/// <summary>
+/// One opened content folder with the assets loaded from it. Only an asset that was read whole is kept.
+/// </summary>
 internal sealed class ContentStore(ContentFolder folder, TypeCatalog types)
 {
     private readonly Dictionary<string, object> m_Loaded = [];
@@ -16,7 +18,9 @@ internal sealed class ContentStore(ContentFolder folder, TypeCatalog types)
 
     public ContentNode Parse(string json) => ContentParser.Parse(Encoding.UTF8.GetBytes(json), "text", folder);
 
-    /// <summary>The asset or template in a file. One loaded earlier may be of another kind than is asked for now.</summary>
+    /// <summary>
+    /// The asset or template in a file. One loaded earlier may be of another kind than is asked for now.
+    /// </summary>
     public object Load(string path, Type kind, ContentPlace from, LoadBudget budget)
     {
         if (m_Loaded.TryGetValue(path, out object? loaded)) return loaded;

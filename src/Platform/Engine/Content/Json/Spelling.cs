@@ -5,7 +5,9 @@ internal static class Spelling
     private const int LONGEST_WORD = 200;
     private const int MOST_LISTED = 16;
 
-    /// <summary>A remark in brackets with the known word that was probably meant, or all of them if they are few.</summary>
+    /// <summary>
+    /// A remark in brackets with the known word that was probably meant, or all of them if they are few.
+    /// </summary>
     public static string Hint(string word, IEnumerable<string> known)
     {
         string[] words = [.. known.Distinct()];

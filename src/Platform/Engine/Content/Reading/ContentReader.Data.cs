@@ -2,7 +2,9 @@ namespace Corvane.Engine;
 
 internal sealed partial class ContentReader
 {
-    /// <summary>Reads an object or struct that is written in place: in full, as a shorthand or as its inline member.</summary>
+    /// <summary>
+    /// Reads an object or struct that is written in place: in full, as a shorthand or as its inline member.
+    /// </summary>
     public object ReadData(ValueSlot slot, ContentNode node, object? existing)
     {
         // An asset may be shared, so it is never changed for one of its users.
@@ -20,11 +22,15 @@ internal sealed partial class ContentReader
 
         Type held = existing?.GetType() ?? slot.Type;
         TypeLayout layout = TypeLayout.Of(held);
-        if (!held.IsAbstract && TakesBare(layout, node)) return FillInline(existing ?? layout.Make(node.Place), slot, node);
+        if (!held.IsAbstract && TakesBare(layout, node))
+        {
+            return FillInline(existing ?? layout.Make(node.Place), slot, node);
+        }
+
         if (node.TypeName is not null) throw store.Types.Unknown(node, slot.Type);
         if (node.IsRecord && !held.IsAbstract) return Fill(existing ?? layout.Make(node.Place), node);
 
-        throw node.Mismatch(slot.Label, Expected(slot), node.IsRecord ? " without \"$type\"" : "");
+        throw Mismatch(slot, node, node.IsRecord ? " without \"$type\"" : "");
     }
 
     /// <summary>Changes the members of an object that the value names, and leaves the others.</summary>
@@ -60,7 +66,8 @@ internal sealed partial class ContentReader
             if (key == ContentNode.TYPE_KEY) continue;
 
             StoredMember member = layout.Find(key) ?? throw place.Fault(
-                $"{target.GetType().Name} has no field \"{key}\"{Spelling.Hint(key, layout.Members.Select(known => known.Name))}");
+                $"{target.GetType().Name} has no field \"{key}\""
+                + Spelling.Hint(key, layout.Members.Select(known => known.Name)));
             if (target is BoundCall && member.Name == BoundCall.ARGUMENT_KEY) continue;
 
             member.Field.SetValue(target, Read(member.Slot, value, member.Field.GetValue(target)));
@@ -87,7 +94,9 @@ internal sealed partial class ContentReader
         return null;
     }
 
-    /// <summary>Whether a value has the look of what a slot takes. A "$Name" is never taken for a plain text here.</summary>
+    /// <summary>
+    /// Whether a value has the look of what a slot takes. A "$Name" is never taken for a plain text here.
+    /// </summary>
     public bool Suits(ValueSlot slot, ContentNode node)
     {
         if (slot.Layout.Plain is { } form) return form.Fits(node) && node.TypeName is null;
@@ -102,6 +111,9 @@ internal sealed partial class ContentReader
             || FindShorthand(slot, node) is not null
             || (slot.Layout.Inline is { } inline && Suits(inline.Slot, node)));
 
+    private ContentException Mismatch(ValueSlot slot, ContentNode node, string hint = "") =>
+        node.Mismatch(slot.Label, Expected(slot), hint);
+
     private string Expected(ValueSlot slot)
     {
         if (slot.Layout.Plain is { } form) return form.Expected;
@@ -111,6 +123,7 @@ internal sealed partial class ContentReader
         IEnumerable<string> forms = store.Types.ShorthandsOf(slot.Type)
             .Select(shorthand => Expected(shorthand.Argument))
             .Append(slot.Layout.Inline is { } inline ? Expected(inline.Slot) : $"a {slot.Type.Name}");
-        return string.Join(" or ", (slot.Type.IsAssignableTo(typeof(DataAsset)) ? forms.Prepend("a path") : forms).Distinct());
+        if (slot.Type.IsAssignableTo(typeof(DataAsset))) forms = forms.Prepend("a path");
+        return string.Join(" or ", forms.Distinct());
     }
 }

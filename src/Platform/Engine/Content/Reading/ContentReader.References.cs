@@ -2,7 +2,9 @@ namespace Corvane.Engine;
 
 internal sealed partial class ContentReader
 {
-    /// <summary>Roots of this file that will not enter the scene, each with the kept object that stands in for it.</summary>
+    /// <summary>
+    /// Roots of this file that will not enter the scene, each with the kept object that stands in for it.
+    /// </summary>
     public Dictionary<SceneObject, SceneObject> StandIns { get; } = [];
 
     /// <summary>Finds what "#id", "#id/Child" or a path means, each perhaps followed by ":Type".</summary>
@@ -10,9 +12,8 @@ internal sealed partial class ContentReader
     {
         int colon = reference.LastIndexOf(':');
         string address = colon < 0 ? reference : reference[..colon];
-        object found = address.StartsWith('#')
-            ? FindInScope(address[1..], place)
-            : store.Load(address, colon >= 0 || TypeLayout.LivesInScene(slot.Type) ? typeof(SceneObject) : slot.Type, place, budget);
+        Type kind = colon >= 0 || TypeLayout.LivesInScene(slot.Type) ? typeof(SceneObject) : slot.Type;
+        object found = address is ['#', .. var id] ? FindInScope(id, place) : store.Load(address, kind, place, budget);
 
         if (found is SceneObject item)
         {
@@ -26,7 +27,8 @@ internal sealed partial class ContentReader
         throw place.Fault($"{slot.Label} expects a {slot.Type.Name}, but \"{reference}\" {actual}");
     }
 
-    private static SceneComponent? FirstOf(SceneObject item, Type kind) => Array.Find(item.Components.ToArray(), kind.IsInstanceOfType);
+    private static SceneComponent? FirstOf(SceneObject item, Type kind) =>
+        Array.Find(item.Components.ToArray(), kind.IsInstanceOfType);
 
     private bool IsReference(ValueSlot slot, ContentNode node)
     {

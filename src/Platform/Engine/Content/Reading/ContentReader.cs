@@ -7,7 +7,8 @@ namespace Corvane.Engine;
 internal sealed partial class ContentReader(ContentStore store, LoadBudget budget)
 {
     // Those that await their hook or check. An object that is filled again moves behind what it then holds.
-    private readonly Dictionary<object, (int Turn, ContentPlace Place)> m_Unfinished = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, (int Turn, ContentPlace Place)> m_Unfinished =
+        new(ReferenceEqualityComparer.Instance);
     private int m_Turns;
 
     public ContentStore Store => store;
@@ -20,9 +21,9 @@ internal sealed partial class ContentReader(ContentStore store, LoadBudget budge
     /// <param name="existing">What the slot holds so far. An object of the same class is changed, not replaced.</param>
     public object? Read(ValueSlot slot, ContentNode node, object? existing = null)
     {
-        if (node.Kind == JsonValueKind.Null) return slot.TakesNull ? null : throw node.Mismatch(slot.Label, Expected(slot));
+        using var level = budget.Descend(node.Place, slot.Layout.Plain is null ? 1 : node.Weight);
+        if (node.Kind == JsonValueKind.Null) return slot.TakesNull ? null : throw Mismatch(slot, node);
 
-        using var level = budget.Descend(node.Place);
         try
         {
             if (slot.Layout.Plain is { } form)
@@ -34,7 +35,7 @@ internal sealed partial class ContentReader(ContentStore store, LoadBudget budge
 
             if (!IsReference(slot, node)) return ReadData(slot, node, existing);
 
-            return node.IsText ? Resolve(slot, node.Text, node.Place) : throw node.Mismatch(slot.Label, Expected(slot));
+            return node.IsText ? Resolve(slot, node.Text, node.Place) : throw Mismatch(slot, node);
         }
         catch (Exception exception) when (exception is not ContentException)
         {
@@ -83,7 +84,8 @@ internal sealed partial class ContentReader(ContentStore store, LoadBudget budge
     {
         if (item is SerializeHooks hooks and not ValueType) hooks.AfterLoad();
 
-        StoredMember? missing = TypeLayout.Of(item.GetType()).Required?.FirstOrDefault(member => member.Field.GetValue(item) is null);
+        StoredMember? missing =
+            TypeLayout.Of(item.GetType()).Required?.FirstOrDefault(member => member.Field.GetValue(item) is null);
         return missing is null ? null : $"{item.GetType().Name} needs a value for \"{missing.Name}\"";
     }
 

@@ -20,10 +20,14 @@ internal sealed class LoadBudget
     }
 
     /// <summary>Counts a value, and its level for the length of a <c>using</c>.</summary>
-    public Level Descend(ContentPlace place)
+    public Level Descend(ContentPlace place, int values = 1)
     {
-        if (++m_Values > MOST_VALUES) throw place.Fault($"more than {MOST_VALUES} values in one load");
-        if (++m_Depth > DEEPEST) throw place.Fault($"nested deeper than {DEEPEST} levels, with the files that lead here");
+        m_Values += values;
+        if (m_Values > MOST_VALUES) throw place.Fault($"more than {MOST_VALUES} values in one load");
+        if (++m_Depth > DEEPEST)
+        {
+            throw place.Fault($"nested deeper than {DEEPEST} levels, with the files that lead here");
+        }
 
         return new Level(this);
     }

@@ -16,7 +16,8 @@ internal sealed class NameScope
         foreach (string name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
             root = ChildOf(root, name) ?? throw place.Fault(
-                $"\"{root.Name}\" has no child \"{name}\"{Spelling.Hint(name, root.Node.Children.ToArray().Select(child => child.Name))}");
+                $"\"{root.Name}\" has no child \"{name}\""
+                + Spelling.Hint(name, root.Node.Children.ToArray().Select(child => child.Name)));
         }
 
         return root;
@@ -65,6 +66,7 @@ internal sealed class NameScope
         if (found.Length > 1) throw place.Fault($"{found.Length} objects are called \"{name}\": give one an id");
 
         return found.FirstOrDefault() ?? throw place.Fault(
-            $"no object in this file is called \"{name}\"{Spelling.Hint(name, m_Ids.Keys.Concat(m_Named.Select(named => named.Key)))}");
+            $"no object in this file is called \"{name}\""
+            + Spelling.Hint(name, m_Ids.Keys.Concat(m_Named.Select(named => named.Key))));
     }
 }

@@ -10,7 +10,10 @@ internal sealed class ObjectBuilder(ContentReader reader)
     private const float LARGEST_SCALE = 1e5f;
 
     private static readonly string[] s_PartKeys =
-        ["name", "id", "active", "layer", "tag", "position", "rotation", "scale", "rect", "keep", "components", "children", "overrides"];
+    [
+        "name", "id", "active", "layer", "tag", "position", "rotation", "scale", "rect", "keep",
+        "components", "children", "overrides",
+    ];
 
     private static readonly string[] s_ObjectKeys = [.. s_PartKeys, "template"];
     private static readonly ValueSlot s_Active = new(typeof(bool), "active");
@@ -22,15 +25,18 @@ internal sealed class ObjectBuilder(ContentReader reader)
     private readonly List<(SceneObject Item, ContentPlace Place)> m_Objects = [];
     private readonly List<(SceneComponent Component, ContentNode Fields, NameScope Scope)> m_Fills = [];
 
-    public SceneObject BuildOne(ContentNode node, NameScope scope, string name = "Object")
+    public SceneObject BuildOne(ContentNode node, NameScope scope, string? name = null)
     {
         SceneObject item = Outline(node, scope, name);
         FillAll();
         return item;
     }
 
-    /// <summary>Makes an object, its children and their components, whose fields wait for <see cref="FillAll"/>.</summary>
-    public SceneObject Outline(ContentNode node, NameScope scope, string name = "Object", SceneNode? parent = null, bool hasRect = false)
+    /// <summary>
+    /// Makes an object, its children and their components, whose fields wait for <see cref="FillAll"/>.
+    /// </summary>
+    public SceneObject Outline(
+        ContentNode node, NameScope scope, string? name = null, SceneNode? parent = null, bool hasRect = false)
     {
         using var level = reader.Budget.Descend(node.Place);
         node.AllowOnly("an object", s_ObjectKeys);
@@ -42,14 +48,15 @@ internal sealed class ObjectBuilder(ContentReader reader)
             string path = template.AsText("template");
             using var visit = reader.Store.Trail.Enter(path, template.Place);
             ContentNode root = reader.Store.Folder.Parse(path, template.Place);
-            item = Outline(root, new NameScope(), Path.GetFileNameWithoutExtension(path), parent, hasRect);
+            item = Outline(root, new NameScope(), name ?? Path.GetFileNameWithoutExtension(path), parent, hasRect);
         }
         else
         {
-            item = Make(name, parent, hasRect, node.Place);
+            item = Make(name ?? "Object", parent, hasRect, node.Place);
         }
 
         Apply(item, node, scope);
+        scope.Add(item);
         return item;
     }
 
@@ -87,7 +94,6 @@ internal sealed class ObjectBuilder(ContentReader reader)
     private void Apply(SceneObject item, ContentNode node, NameScope scope)
     {
         foreach ((string key, _, ContentNode value) in node.Fields) ApplyKey(item, key, value, scope);
-        scope.Add(item);
 
         // Last wherever they are written, since they may patch what the other keys add.
         foreach (ContentField patch in node["overrides"]?.AsRecord("overrides") ?? []) Override(item, patch, scope);
@@ -106,8 +112,10 @@ internal sealed class ObjectBuilder(ContentReader reader)
             case "rotation": item.Node.LocalRotation = (Quaternion)reader.Read(s_Rotation, value)!; break;
             case "scale": item.Node.LocalScale = (Vector3)reader.Read(s_Scale, value)!; break;
             case "keep" when item.Node.Parent is not null: throw value.Place.Fault("only a root object can be kept");
-            case "keep": item.HideMode = (bool)reader.Read(s_Keep, value)! ? HideMode.NeverUnloaded : HideMode.None; break;
-            case "rect" when item.Node.GetType() == typeof(SceneNode): throw value.Place.Fault($"\"{item.Name}\" has no rect to change");
+            case "keep":
+                item.HideMode = (bool)reader.Read(s_Keep, value)! ? HideMode.NeverUnloaded : HideMode.None;
+                break;
+            case "rect" when item.Node is not UiRect: throw value.Place.Fault($"\"{item.Name}\" has no rect to change");
             case "rect": m_Fills.Add((item.Node, value, scope)); break;
             case "components":
                 foreach (ContentNode component in value.AsList(key)) AddComponent(item, component, scope);
@@ -137,8 +145,12 @@ internal sealed class ObjectBuilder(ContentReader reader)
     private void AddComponent(SceneObject item, ContentNode node, NameScope scope)
     {
         string name = node.TypeName ?? throw node.Mismatch("components", "objects with a \"$type\"");
-        Type type = reader.Store.Types.Find(name, typeof(SceneComponent)) ?? throw reader.Store.Types.Unknown(node, typeof(SceneComponent));
-        if (ComponentTraits.Of(type).IsOnePerObject && item.Has(type)) throw node.Place.Fault($"\"{item.Name}\" already has a {name}");
+        Type type = reader.Store.Types.Find(name, typeof(SceneComponent))
+            ?? throw reader.Store.Types.Unknown(node, typeof(SceneComponent));
+        if (ComponentTraits.Of(type).IsOnePerObject && item.Has(type))
+        {
+            throw node.Place.Fault($"\"{item.Name}\" already has a {name}");
+        }
 
         SceneComponent component = MakeComponent(item, type, node.Place);
         item.Attach(component);
@@ -160,8 +172,15 @@ internal sealed class ObjectBuilder(ContentReader reader)
     {
         const int MOST_COMPONENTS = 256;
         using var level = reader.Budget.Descend(place);
-        if (item.Components.Length > MOST_COMPONENTS) throw place.Fault($"more than {MOST_COMPONENTS} components on one object");
-        if (type.IsAssignableTo(typeof(SceneNode))) throw place.Fault($"\"{item.Name}\" gets a {type.Name} only by the key \"rect\"");
+        if (item.Components.Length > MOST_COMPONENTS)
+        {
+            throw place.Fault($"more than {MOST_COMPONENTS} components on one object");
+        }
+
+        if (type.IsAssignableTo(typeof(SceneNode)))
+        {
+            throw place.Fault($"\"{item.Name}\" gets a {type.Name} only by the key \"rect\"");
+        }
 
         return (SceneComponent)TypeLayout.Of(type).Make(place);
     }

@@ -3,11 +3,14 @@ using System.Text.Json.Nodes;
 
 namespace Corvane.Engine;
 
-/// <summary>An enumeration is spelled by name, flags as a list of names. A number must be one that names can spell.</summary>
+/// <summary>
+/// An enumeration is spelled by name, flags as a list of names. A number must be one that names can spell.
+/// </summary>
 internal sealed class EnumForm(Type type)
 {
     private readonly bool m_IsFlags = type.IsDefined(typeof(FlagsAttribute), inherit: false);
-    private readonly Dictionary<string, long> m_Values = Enum.GetNames(type).ToDictionary(name => name, name => Bits(Enum.Parse(type, name)));
+    private readonly Dictionary<string, long> m_Values =
+        Enum.GetNames(type).ToDictionary(name => name, name => Bits(Enum.Parse(type, name)));
 
     public static PlainForm Of(Type type)
     {

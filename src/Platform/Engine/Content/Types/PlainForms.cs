@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -8,7 +7,9 @@ namespace Corvane.Engine;
 /// <summary>The forms of switches, numbers, texts, vectors, colours and layer sets.</summary>
 internal static class PlainForms
 {
-    /// <summary>No real number in content is larger, which leaves room to multiply a few before a float overflows.</summary>
+    /// <summary>
+    /// No real number in content is larger, which leaves room to multiply a few before a float overflows.
+    /// </summary>
     public const double LARGEST_NUMBER = 1e9;
 
     private const string EXCEPT_KEY = "except";
@@ -16,21 +17,24 @@ internal static class PlainForms
 
     private static readonly Dictionary<Type, PlainForm> s_Forms = new()
     {
-        [typeof(bool)] = new("true or false", node => node.IsBool, (node, _) => node.Kind == JsonValueKind.True, value => (bool)value),
+        [typeof(bool)] = new(
+            "true or false", node => node.IsBool, (node, _) => node.Kind == JsonValueKind.True, value => (bool)value),
         [typeof(string)] = new("a text", node => node.IsText, (node, _) => node.Text, value => (string)value),
-        [typeof(float)] = new("a number", node => node.IsNumber, (node, slot) => (float)Real(node, slot), value => (float)value),
-        [typeof(double)] = new("a number", node => node.IsNumber, (node, slot) => Real(node, slot), value => (double)value),
+        [typeof(float)] = RealForm<float>(number => number),
+        [typeof(double)] = RealForm<double>(number => number),
         [typeof(byte)] = WholeForm<byte>(),
         [typeof(short)] = WholeForm<short>(),
         [typeof(ushort)] = WholeForm<ushort>(),
         [typeof(int)] = WholeForm<int>(),
         [typeof(uint)] = WholeForm<uint>(),
         [typeof(long)] = WholeForm<long>(),
-        [typeof(Vector2)] = Tuple("[x, y]", 2, parts => new Vector2(parts), vector => [vector.X, vector.Y]),
-        [typeof(Vector3)] = Tuple("[x, y, z]", 3, parts => new Vector3(parts), vector => [vector.X, vector.Y, vector.Z]),
-        [typeof(Vector4)] = Tuple("[x, y, z, w]", 4, parts => new Vector4(parts), vector => [vector.X, vector.Y, vector.Z, vector.W]),
-        [typeof(Quaternion)] = Tuple("[x, y, z] in degrees", 3, parts => Quaternion.FromEuler(new Vector3(parts)), Degrees),
-        [typeof(Color)] = new("\"#rrggbb\", \"#rrggbbaa\" or [r, g, b, a]", IsColor, (node, slot) => ReadColor(node, slot), WriteColor),
+        [typeof(Vector2)] = Tuple("[x, y]", 2, parts => new Vector2(parts), v => [v.X, v.Y]),
+        [typeof(Vector3)] = Tuple("[x, y, z]", 3, parts => new Vector3(parts), v => [v.X, v.Y, v.Z]),
+        [typeof(Vector4)] = Tuple("[x, y, z, w]", 4, parts => new Vector4(parts), v => [v.X, v.Y, v.Z, v.W]),
+        [typeof(Quaternion)] = Tuple(
+            "[x, y, z] in degrees", 3, parts => Quaternion.FromEuler(new Vector3(parts)), Degrees),
+        [typeof(Color)] = new(
+            "\"#rrggbb\", \"#rrggbbaa\" or [r, g, b, a]", IsColor, (node, slot) => ReadColor(node, slot), WriteColor),
         [typeof(LayerSet)] = new(
             "a list of layers, { \"except\": [...] } or their bits",
             node => node.IsList || node.IsNumber || node.Fields is [{ Key: EXCEPT_KEY }],
@@ -59,6 +63,13 @@ internal static class PlainForms
     private static (double Min, double Max) Range(ValueSlot slot, double min, double max) =>
         slot.Limits is { } limits ? (Math.Max(min, limits.Min), Math.Min(max, limits.Max)) : (min, max);
 
+    private static PlainForm RealForm<T>(Func<T, JsonNode> write)
+        where T : IFloatingPoint<T> => new(
+            "a number",
+            node => node.IsNumber,
+            (node, slot) => T.CreateChecked(Real(node, slot)),
+            value => write((T)value));
+
     private static PlainForm WholeForm<T>()
         where T : IBinaryInteger<T>, IMinMaxValue<T>
     {
@@ -74,10 +85,14 @@ internal static class PlainForms
     }
 
     private static PlainForm Tuple<T>(string expected, int count, Func<float[], T> join, Func<T, float[]> split)
-        where T : struct =>
-        new(expected, node => node.Items.Length == count, (node, slot) => join(Parts(node, slot)), value => List(split((T)value)));
+        where T : struct => new(
+            expected,
+            node => node.Items.Length == count,
+            (node, slot) => join(Numbers(node, slot)),
+            value => List(split((T)value)));
 
-    private static float[] Parts(ContentNode node, ValueSlot slot) => Array.ConvertAll(node.Items, item => (float)Real(item, slot));
+    private static float[] Numbers(ContentNode node, ValueSlot slot) =>
+        Array.ConvertAll(node.Items, item => (float)Real(item, slot));
 
     private static JsonArray List(float[] parts) => [.. parts.Select(part => (JsonNode)part)];
 
@@ -85,11 +100,13 @@ internal static class PlainForms
         Array.ConvertAll([rotation.Euler.X, rotation.Euler.Y, rotation.Euler.Z], angle => MathF.Round(angle, 3) % 360f);
 
     private static bool IsColor(ContentNode node) =>
-        node.Items.Length is 3 or 4 || (node.Text is ['#', ..] and { Length: 7 or 9 } && node.Text.Skip(1).All(char.IsAsciiHexDigit));
+        node.Items.Length is 3 or 4
+        || (node.Text is ['#', ..] and { Length: 7 or 9 } && node.Text.Skip(1).All(char.IsAsciiHexDigit));
 
     private static Color ReadColor(ContentNode node, ValueSlot slot)
     {
-        float[] parts = node.IsList ? Parts(node, slot) : Array.ConvertAll(Convert.FromHexString(node.Text[1..]), part => part / 255f);
+        float[] parts =
+            node.IsList ? Numbers(node, slot) : Array.ConvertAll(Convert.FromHexString(node.Text[1..]), part => part / 255f);
         return new Color(parts[0], parts[1], parts[2], parts.Length == 4 ? parts[3] : 1f);
     }
 
@@ -122,5 +139,5 @@ internal static class PlainForms
 
     private static PlainForm TextForm<T>()
         where T : IStoredAsText<T> =>
-        new("a text", node => node.IsText, (node, _) => T.FromText(node.Text), value => Convert.ToString(value, CultureInfo.InvariantCulture)!);
+        new("a text", node => node.IsText, (node, _) => T.FromText(node.Text), value => value.ToString()!);
 }

@@ -7,7 +7,8 @@ internal sealed class Shorthand(ConstructorInfo constructor)
 {
     public Type Owner => constructor.DeclaringType!;
 
-    public ValueSlot Argument { get; } = new(constructor.GetParameters()[0].ParameterType, constructor.DeclaringType!.Name);
+    public ValueSlot Argument { get; } =
+        new(constructor.GetParameters()[0].ParameterType, constructor.DeclaringType!.Name);
 
     public static IEnumerable<Shorthand> Of(Type type) => type
         .GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)

@@ -46,7 +46,8 @@ internal sealed class TypeLayout
     public static TypeLayout Of(Type type) =>
         s_Known.TryGetValue(type, out TypeLayout? layout) ? layout : s_Known[type] = new TypeLayout(type);
 
-    public static bool LivesInScene(Type type) => type == typeof(SceneObject) || type.IsAssignableTo(typeof(SceneComponent));
+    public static bool LivesInScene(Type type) =>
+        type == typeof(SceneObject) || type.IsAssignableTo(typeof(SceneComponent));
 
     public StoredMember? Find(string name) => m_ByName.GetValueOrDefault(name);
 
@@ -55,12 +56,14 @@ internal sealed class TypeLayout
         try
         {
             object made = Activator.CreateInstance(m_Type, nonPublic: true)!;
-            Required ??= Array.FindAll(Members, member => !member.Slot.TakesNull && member.Field.GetValue(made) is null);
+            Required ??=
+                Array.FindAll(Members, member => !member.Slot.TakesNull && member.Field.GetValue(made) is null);
             return made;
         }
         catch (Exception exception) when (exception is MemberAccessException or TargetInvocationException)
         {
-            throw place.Fault($"content cannot make a {m_Type.Name}: {exception.GetBaseException().Message}", exception);
+            string reason = exception.GetBaseException().Message;
+            throw place.Fault($"content cannot make a {m_Type.Name}: {reason}", exception);
         }
     }
 
@@ -68,9 +71,11 @@ internal sealed class TypeLayout
     {
         MemberInfo declaration = member.Declaration;
         var context = new NullabilityInfoContext();
-        NullabilityInfo nulls = declaration is PropertyInfo property ? context.Create(property) : context.Create(member.Field);
-        var slot = new ValueSlot(
-            member.Field.FieldType, $"{m_Type.Name}.{member.Name}", nulls, declaration.GetCustomAttribute<LimitsAttribute>());
-        return new StoredMember(member.Name, declaration.GetCustomAttribute<SerializedAttribute>()!.Formerly, member.Field, slot);
+        NullabilityInfo nulls =
+            declaration is PropertyInfo property ? context.Create(property) : context.Create(member.Field);
+        LimitsAttribute? limits = declaration.GetCustomAttribute<LimitsAttribute>();
+        string? formerName = declaration.GetCustomAttribute<SerializedAttribute>()!.Formerly;
+        var slot = new ValueSlot(member.Field.FieldType, $"{m_Type.Name}.{member.Name}", nulls, limits);
+        return new StoredMember(member.Name, formerName, member.Field, slot);
     }
 }

@@ -2,8 +2,11 @@ using System.Reflection;
 
 namespace Corvane.Engine;
 
-/// <summary>What a value is read for: a member, an item of a list or an argument. The label names it in messages.</summary>
-internal sealed record ValueSlot(Type Declared, string Label, NullabilityInfo? Nulls = null, LimitsAttribute? Limits = null)
+/// <summary>
+/// What a value is read for: a member, an item of a list or an argument. The label names it in messages.
+/// </summary>
+internal sealed record ValueSlot(
+    Type Declared, string Label, NullabilityInfo? Nulls = null, LimitsAttribute? Limits = null)
 {
     public Type Type { get; } = Nullable.GetUnderlyingType(Declared) ?? Declared;
 

@@ -1,0 +1,68 @@
+namespace Corvane.Engine.Tests;
+
+public sealed class SpaceTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+
+    public void Dispose() => m_World.Dispose();
+
+    [Fact]
+    public void A_child_follows_its_parents_position_turn_and_scale()
+    {
+        SceneNode parent = m_World.Spawn(new Vector3(10, 0, 0)).Node;
+        SceneNode child = m_World.Spawn(new Vector3(10, 0, 1), parent: parent).Node;
+        Near.Equal(new Vector3(10, 0, 1), child.Position);
+
+        parent.Rotation = Quaternion.FromEuler(new Vector3(0, 90, 0));
+        parent.LocalScale = new Vector3(2);
+
+        Near.Equal(new Vector3(12, 0, 0), child.Position);
+        Near.Equal(new Vector3(12, 0, -2), child.LocalToWorldPoint(Vector3.Right));
+        Near.Equal(new Vector3(12, 0, -2), Vector3.Transform(Vector3.Right, child.LocalToWorld));
+        Near.Equal(Vector3.Right, child.WorldToLocalPoint(new Vector3(12, 0, -2)));
+        Near.Equal(Vector3.Forward, child.WorldToLocalDirection(Vector3.Right));
+
+        child.SetParent(null);
+
+        Near.Equal(new Vector3(12, 0, 0), child.LocalPosition);
+        Near.Equal(new Vector3(2), child.LocalScale);
+        Near.Equal(Vector3.Right, child.Forward);
+    }
+
+    [Fact]
+    public void No_pose_becomes_NaN()
+    {
+        SceneNode node = m_World.Spawn(Vector3.One).Node;
+        node.LocalScale = new Vector3(0, 1, 1);
+        node.Position = new Vector3(float.NaN);
+        node.Rotation = Quaternion.Facing(Vector3.Zero);
+
+        Assert.Single(m_World.TakeLog(LogLevel.Error));
+        Assert.Equal(new Vector3(0, 2, 2), node.WorldToLocalPoint(new Vector3(3)));
+    }
+
+    [Fact]
+    public void Euler_angles_apply_z_then_x_then_y()
+    {
+        Quaternion turn = Quaternion.FromEuler(new Vector3(90, 90, 90));
+
+        Near.Equal(Vector3.Right, turn.Right);
+        Near.Equal(-Vector3.Up, turn.Forward);
+    }
+
+    [Theory]
+    [InlineData(10, 20, 30, 10, 20, 30)]
+    [InlineData(-10, -170, -30, 350, 190, 330)]
+    [InlineData(120, 10, 20, 60, 190, 200)]
+    [InlineData(90, 50, 20, 90, 30, 0)]
+    [InlineData(-90, 50, 20, 270, 70, 0)]
+    public void Euler_angles_come_back_as_the_same_turn(
+        float x, float y, float z, float backX, float backY, float backZ)
+    {
+        Quaternion turn = Quaternion.FromEuler(new Vector3(x, y, z));
+
+        Near.Equal(new Vector3(backX, backY, backZ), turn.Euler, 0.05f);
+        Near.Equal(turn, Quaternion.FromEuler(turn.Euler));
+        Near.Equal(turn, Quaternion.Facing(turn.Forward, turn.Up));
+    }
+}
