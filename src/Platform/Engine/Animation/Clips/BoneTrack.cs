@@ -10,18 +10,16 @@ public sealed class BoneTrack
     [Serialized] public string Bone { get; init; } = "";
 
     /// <summary>Euler degrees about the bone's own axes.</summary>
-    [Serialized] public Vector4[] Rotation { get; init; } = [];
+    [Serialized, Limits(-1e4, 1e4)] public Vector4[] Rotation { get; init; } = [];
 
     /// <summary>Metres added to the rest position, along the parent's axes.</summary>
-    [Serialized] public Vector4[] Position { get; init; } = [];
+    [Serialized, Limits(-1e4, 1e4)] public Vector4[] Position { get; init; } = [];
 
     /// <summary>Factors on the rest scale.</summary>
-    [Serialized] public Vector4[] Scale { get; init; } = [];
+    [Serialized, Limits(-1e4, 1e4)] public Vector4[] Scale { get; init; } = [];
 
     /// <summary>The share of the clip by which this track trails its keys, so that legs can share one set.</summary>
     [Serialized, Limits(0, 1)] public float Lag { get; init; }
-
-    internal IEnumerable<Vector4> Keys => Rotation.Concat(Position).Concat(Scale);
 
     /// <summary>Fills <paramref name="poses"/> with evenly spaced samples, from the clip's start to its end.</summary>
     internal void Bake(float length, bool loops, Span<BonePose> poses)

@@ -22,7 +22,7 @@ public sealed class MotionClip : DataAsset
     [Serialized] public BoneTrack[] Tracks { get; init; } = [];
 
     /// <summary>Where the whole body has got to, as keys of <c>[seconds, x, y, z]</c> in metres along its own axes.</summary>
-    [Serialized] public Vector4[] RootMotion { get; init; } = [];
+    [Serialized, Limits(-1e4, 1e4)] public Vector4[] RootMotion { get; init; } = [];
 
     /// <summary>How far the root motion carries the body between two times, each loop going on from the last.</summary>
     public Vector3 Travel(float from, float to) => RootAt(to) - RootAt(from);

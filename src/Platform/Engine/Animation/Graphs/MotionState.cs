@@ -16,7 +16,7 @@ public sealed class BlendPoint(MotionClip? clip)
 }
 
 /// <summary>Plays one clip, or blends the two of several that lie nearest a parameter, keeping them in step.</summary>
-public sealed class MotionState
+public sealed class MotionState : IChecksContent
 {
     private const float SHORTEST_CYCLE = 1e-4f;
 
@@ -32,6 +32,9 @@ public sealed class MotionState
     /// follows the distance travelled, backwards for a negative speed, and a clip at 0 idles in its own time.
     /// </summary>
     [Serialized] public bool IsGait { get; init; }
+
+    public string? FindFault() =>
+        Clips.Zip(Clips.Skip(1)).Any(pair => pair.First.At >= pair.Second.At) ? "m_At must rise from clip to clip" : null;
 
     internal void Play(ref Playhead head, float delta, MotionParameters parameters, Skeleton skeleton)
     {
