@@ -35,6 +35,14 @@ public sealed class Actor : LogicComponent
 
     [Serialized] public ActorFacing Facing { get; set => Replace(ref field, value); } = new();
 
+    [Serialized] public ActorAnimation Animation { get; set => Replace(ref field, value); } = new();
+
+    public StateLayers States => Animation.States;
+
+    public GestureLayer Gestures => Animation.Gestures;
+
+    public IkRigSet Rigs => Animation.Rigs;
+
     /// <summary>Whether something it cannot help, such as flinching from a hit, has taken over its body.</summary>
     public bool IsBusy => Clock.Time < m_BusyUntil;
 
@@ -90,6 +98,7 @@ public sealed class Actor : LogicComponent
         Guard.Run<Actor, ActorModule>(this, Motion, call);
         Guard.Run<Actor, ActorModule>(this, Driver, call);
         Guard.Run<Actor, ActorModule>(this, Facing, call);
+        Guard.Run<Actor, ActorModule>(this, Animation, call);
     }
 
     private void Replace<T>(ref T slot, T module)

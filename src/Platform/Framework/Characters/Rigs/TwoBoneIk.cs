@@ -1,0 +1,66 @@
+namespace Corvane.Framework;
+
+/// <summary>The world poses of a limb's three joints, such as shoulder, elbow and hand. Solving moves no node.</summary>
+public record struct TwoBoneIk(
+    Vector3 UpperPosition, Quaternion UpperRotation,
+    Vector3 LowerPosition, Quaternion LowerRotation,
+    Vector3 EndPosition, Quaternion EndRotation)
+{
+    private const float SHORTEST = 1e-4f;
+
+    /// <summary>The sine below which a limb is too straight to show which way it bends.</summary>
+    private const float STRAIGHT = 0.02f;
+
+    public TwoBoneIk(SceneNode upper, SceneNode lower, SceneNode end)
+        : this(upper.Position, upper.Rotation, lower.Position, lower.Rotation, end.Position, end.Rotation) { }
+
+    /// <summary>
+    /// The limb with its end as near a target as it can get. The elbow keeps the side it bends to, carried along as
+    /// the limb swings, so a small move of the target is a small move of the elbow; a straight limb bends it backward.
+    /// </summary>
+    /// <param name="hint">A node for the elbow to point at, as far as <paramref name="hintWeight"/> (0..1) says.</param>
+    public readonly TwoBoneIk Solve(Vector3 target, Quaternion rotation, SceneNode? hint = null, float hintWeight = 0f)
+    {
+        Vector3 upper = LowerPosition - UpperPosition, lower = EndPosition - LowerPosition;
+        float upperLength = upper.Length(), lowerLength = lower.Length(), distance = Vector3.Distance(UpperPosition, target);
+        if (upperLength < SHORTEST || lowerLength < SHORTEST || !float.IsFinite(distance)) return this with { EndRotation = rotation };
+
+        Vector3 oldAxis = DirectionOr(upper + lower, upper / upperLength);
+        Vector3 oldBend = BendAcross(oldAxis, upper / upperLength);
+        Vector3 axis = DirectionOr(target - UpperPosition, oldAxis);
+        Vector3 bend = Across(axis, Quaternion.Between(oldAxis, axis) * oldBend).Normalized;
+        if (hint is not null)
+        {
+            float degrees = bend.DegreesTo(Across(axis, hint.Position - UpperPosition), axis);
+            bend = Quaternion.About(axis, degrees * Scalar.Saturate(hintWeight)) * bend;
+        }
+
+        float reach = Math.Clamp(distance, MathF.Max(MathF.Abs(upperLength - lowerLength), SHORTEST), upperLength + lowerLength);
+        float along = (reach * reach + upperLength * upperLength - lowerLength * lowerLength) / (2f * reach);
+        Vector3 elbow = axis * along + bend * MathF.Sqrt(MathF.Max(upperLength * upperLength - along * along, 0f));
+        Vector3 end = axis * reach;
+
+        // Both bones keep their attitude to the hinge, so neither twists against the other.
+        Vector3 oldHinge = Vector3.Cross(oldAxis, oldBend), hinge = Vector3.Cross(axis, bend);
+        return new TwoBoneIk(
+            UpperPosition, Quaternion.Facing(elbow, hinge) * Quaternion.Facing(upper, oldHinge).Inverted * UpperRotation,
+            UpperPosition + elbow, Quaternion.Facing(end - elbow, hinge) * Quaternion.Facing(lower, oldHinge).Inverted * LowerRotation,
+            UpperPosition + end, rotation);
+    }
+
+    private static Vector3 Across(Vector3 axis, Vector3 vector) => vector - axis * Vector3.Dot(axis, vector);
+
+    private static Vector3 DirectionOr(Vector3 vector, Vector3 fallback) =>
+        vector.Length() is > SHORTEST and var length ? vector / length : fallback;
+
+    private readonly Vector3 BendAcross(Vector3 axis, Vector3 upperDirection)
+    {
+        Vector3 bend = Across(axis, upperDirection);
+        float shown = bend.Length();
+        if (shown >= STRAIGHT) return bend / shown;
+
+        Vector3 backward = Across(axis, -UpperRotation.Forward);
+        Vector3 natural = (backward.Length() > 0.5f ? backward : Across(axis, -UpperRotation.Up)).Normalized;
+        return DirectionOr(bend + natural * (STRAIGHT - shown), natural);
+    }
+}
