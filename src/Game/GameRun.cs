@@ -1,4 +1,5 @@
 using System.Reflection;
+using Corvane.Framework;
 
 namespace Thicket.Game;
 
@@ -11,7 +12,7 @@ public sealed class GameRun : IDisposable
     public const float FRAME = 1f / FRAMES_PER_SECOND;
 
     // By name, since no code here uses their types: only content does.
-    private static readonly string[] s_Assemblies =
+    private static readonly string[] s_AssemblyNames =
     [
         "Corvane.Framework", "Corvane.Navigation", "Corvane.Ads", "Corvane.Behavior", "Corvane.Perception",
         "Corvane.Shooter", "Corvane.PathDrivers", "Corvane.TouchControls", "Thicket.Shell",
@@ -33,12 +34,15 @@ public sealed class GameRun : IDisposable
 
         World.Start(options.Seed);
         AppLog.Written += Print;
-        ContentLibrary.Open(options.ContentFolder, Array.ConvertAll(s_Assemblies, Assembly.Load));
+        ContentLibrary.Open(options.ContentFolder, Assemblies);
         SceneLoader.LoadOrThrow(options.Scene);
     }
 
     /// <summary>Whether a timed run has had all its frames.</summary>
     public bool IsOver => m_Meter.Frames >= m_PlannedFrames;
+
+    /// <summary>Those whose classes content may name, beside the engine's.</summary>
+    internal static Assembly[] Assemblies => Array.ConvertAll(s_AssemblyNames, Assembly.Load);
 
     public void Step(float seconds = FRAME)
     {
@@ -69,7 +73,11 @@ public sealed class GameRun : IDisposable
         return $"{hash.Value:x16}";
     }
 
-    private static Dictionary<string, object?> Variables() => [];
+    private static Dictionary<string, object?> Variables() =>
+        SceneVariables.All.ToDictionary(entry => entry.Name, entry => Reportable(entry.Variable.Boxed));
+
+    private static object? Reportable(object? value) =>
+        value is null or bool || (value is double number && double.IsFinite(number)) ? value : DisplayText.Of(value);
 
     private void Print(LogEntry entry)
     {

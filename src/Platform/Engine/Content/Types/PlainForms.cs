@@ -105,8 +105,9 @@ internal static class PlainForms
 
     private static Color ReadColor(ContentNode node, ValueSlot slot)
     {
-        float[] parts =
-            node.IsList ? Numbers(node, slot) : Array.ConvertAll(Convert.FromHexString(node.Text[1..]), part => part / 255f);
+        float[] parts = node.IsList
+            ? Numbers(node, slot)
+            : Array.ConvertAll(Convert.FromHexString(node.Text[1..]), part => part / 255f);
         return new Color(parts[0], parts[1], parts[2], parts.Length == 4 ? parts[3] : 1f);
     }
 
