@@ -16,7 +16,9 @@ public sealed class AnimationPlayer : LogicComponent
 
     [Serialized] public ClockMode Clock { get; set; }
 
-    /// <summary>Whether the model has hips, a head and two arms, each a chain of upper arm, lower arm and hand.</summary>
+    /// <summary>
+    /// Whether the model has hips, a head and two arms, each a chain of upper arm, lower arm and hand.
+    /// </summary>
     public bool IsHuman => GetBone(HumanoidBoneId.Hips) is not null && GetBone(HumanoidBoneId.Head) is not null
         && HasArm(HumanoidBoneId.LeftUpperArm, HumanoidBoneId.LeftLowerArm, HumanoidBoneId.LeftHand)
         && HasArm(HumanoidBoneId.RightUpperArm, HumanoidBoneId.RightLowerArm, HumanoidBoneId.RightHand);
@@ -58,5 +60,6 @@ public sealed class AnimationPlayer : LogicComponent
     }
 
     private bool HasArm(HumanoidBoneId upper, HumanoidBoneId lower, HumanoidBoneId hand) =>
-        GetBone(hand)?.Parent is { Parent: { } shoulder } elbow && elbow == GetBone(lower) && shoulder == GetBone(upper);
+        GetBone(hand)?.Parent is { Parent: { } shoulder } elbow
+        && elbow == GetBone(lower) && shoulder == GetBone(upper);
 }

@@ -77,15 +77,16 @@ internal sealed class Skeleton
     {
         foreach (SceneNode child in parent.Children)
         {
-            m_Candidates.TryAdd(child.Name, new Bone(child, parent, child.LocalPosition, child.LocalRotation, child.LocalScale));
+            var bone = new Bone(child, parent, child.LocalPosition, child.LocalRotation, child.LocalScale);
+            m_Candidates.TryAdd(child.Name, bone);
             if (child.Owner.Find<AnimationPlayer>() is null) Gather(child);
         }
     }
 
     private Link[] LinksOf(MotionClip clip, BodyMask? mask)
     {
-        ref Link[]? links = ref CollectionsMarshal.GetValueRefOrAddDefault(m_Links, (clip.InstanceId, mask?.InstanceId ?? 0), out _);
-        return links ??= Bind(clip, mask);
+        (int, int) key = (clip.InstanceId, mask?.InstanceId ?? 0);
+        return m_Links.TryGetValue(key, out Link[]? links) ? links : m_Links[key] = Bind(clip, mask);
     }
 
     private Link[] Bind(MotionClip clip, BodyMask? mask)
@@ -93,10 +94,8 @@ internal sealed class Skeleton
         List<Link> links = [];
         for (int track = 0; track < clip.Tracks.Length; track++)
         {
-            if (m_Candidates.TryGetValue(clip.Tracks[track].Bone, out Bone bone) && mask?.Covers(bone.Node, m_Root) != false)
-            {
-                links.Add(new Link(track, Enlist(bone)));
-            }
+            if (!m_Candidates.TryGetValue(clip.Tracks[track].Bone, out Bone bone)) continue;
+            if (mask is null || mask.Covers(bone.Node, m_Root)) links.Add(new Link(track, Enlist(bone)));
         }
 
         return [.. links];
@@ -112,7 +111,8 @@ internal sealed class Skeleton
         return m_Bones.Count - 1;
     }
 
-    private readonly record struct Bone(SceneNode Node, SceneNode Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale);
+    private readonly record struct Bone(
+        SceneNode Node, SceneNode Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
     private readonly record struct Link(int Track, int Bone);
 }

@@ -29,7 +29,8 @@ public sealed class AnimationPlayerTests : IDisposable
     public void A_clip_eases_through_its_keys_and_loops_or_holds(bool loops, float lag, float time, float expected)
     {
         var track = new BoneTrack { Bone = "Slide", Lag = lag, Position = [new(0, 0, 0, 0), new(0.5f, 4, 0, 0)] };
-        m_Player.Add(new MotionOverlay(new MotionClip { Loops = loops, Tracks = [track] }, null, default, 0) { Time = time, Weight = 1f });
+        var clip = new MotionClip { Loops = loops, Tracks = [track] };
+        m_Player.Add(new MotionOverlay(clip, null, default, 0) { Time = time, Weight = 1f });
         m_World.Step();
 
         Assert.Equal(expected, Slide, 0.01f);
@@ -132,7 +133,11 @@ public sealed class AnimationPlayerTests : IDisposable
 
     private static MotionClip Pose(float x) => new()
     {
-        Tracks = [new() { Bone = "Slide", Position = [new(0, x, 0, 0)] }, new() { Bone = "Hammer", Position = [new(0, x, 0, 0)] }],
+        Tracks =
+        [
+            new() { Bone = "Slide", Position = [new(0, x, 0, 0)] },
+            new() { Bone = "Hammer", Position = [new(0, x, 0, 0)] },
+        ],
     };
 
     private static MotionState State(string name, float x) => new() { Name = name, Clips = [new(Pose(x))] };

@@ -7,9 +7,11 @@ public sealed class ActorAnimationTests : IDisposable
 
     public ActorAnimationTests()
     {
-        m_World.Build("""{ "position": [0, -0.5, 0], "components": [ { "$type": "BoxShape", "m_Size": [200, 1, 200] } ] }""");
+        m_World.Build(
+            """{ "position": [0, -0.5, 0], "components": [ { "$type": "BoxShape", "m_Size": [200, 1, 200] } ] }""");
         m_Actor = m_World.Build("""
-            { "position": [0, 1, 0], "components": [ { "$type": "Actor" } ], "children": [ { "template": "humanoid/model.json" } ] }
+            { "position": [0, 1, 0], "components": [ { "$type": "Actor" } ],
+              "children": [ { "template": "humanoid/model.json" } ] }
             """).Find<Actor>()!;
         m_World.Run(0.5f);
     }
@@ -30,7 +32,8 @@ public sealed class ActorAnimationTests : IDisposable
         float cycles = 0f, last = 0f;
         for (int frame = -60; frame < 600; frame++)
         {
-            m_Actor.Node.SetPose(m_Actor.Node.Position + Vector3.Forward * speed * TestWorld.FRAME, Quaternion.Identity);
+            m_Actor.Node.SetPose(
+                m_Actor.Node.Position + Vector3.Forward * speed * TestWorld.FRAME, Quaternion.Identity);
             m_World.Step();
 
             // The knee is most bent as its thigh swings forward, so together they tell the phase and its direction.
@@ -61,7 +64,7 @@ public sealed class ActorAnimationTests : IDisposable
     [Fact]
     public void A_state_plays_its_entry_loop_and_exit_under_higher_layers()
     {
-        var state = new AnimState { Asset = new AnimStateAsset { Entry = Nodding(1f), Loop = Nodding(2f), Exit = Nodding(3f) } };
+        var state = new AnimState { Asset = new() { Entry = Nodding(1f), Loop = Nodding(2f), Exit = Nodding(3f) } };
         var config = new StatePlayConfig(0f, Speed: 2f, 1f, TransitionIn: 0.2f, 0f);
         FrameTask entering = m_Actor.States.SetState(7, state, BlendKind.Blend, config);
         Assert.Equal(0.5f, NodAfter(0.1f), 0.01f);
@@ -80,7 +83,9 @@ public sealed class ActorAnimationTests : IDisposable
         m_Actor.States.Stop(6, 0f, 0f);
         Assert.Equal(2f, NodAfter(TestWorld.FRAME), 0.01f);
 
+        Assert.Same(state.Asset, m_Actor.States[7]);
         m_Actor.States.Stop(7, 0f, 0.2f);
+        Assert.Null(m_Actor.States[7]);
         Assert.Equal(3f, NodAfter(0.4f), 0.01f);
         Assert.Equal(1.5f, NodAfter(0.2f), 0.01f);
         Assert.Equal(0f, NodAfter(0.2f));
@@ -89,9 +94,11 @@ public sealed class ActorAnimationTests : IDisposable
     [Fact]
     public void A_gesture_waits_fades_moves_the_body_and_ends_in_its_playing_time()
     {
-        var lunge = new MotionClip { Length = 2f, Tracks = Nodding(4f).Tracks, RootMotion = [new(0.6f, 0, 0, 0), new(1.4f, 0, 0, 3)] };
+        Vector4[] path = [new(0.6f, 0, 0, 0), new(1.4f, 0, 0, 3)];
+        var lunge = new MotionClip { Length = 2f, Tracks = Nodding(4f).Tracks, RootMotion = path };
         m_Actor.Node.Rotation = Quaternion.About(Vector3.Up, 90f);
-        FrameTask gesture = m_Actor.Gestures.CrossFade(lunge, null, BlendKind.Blend, new(0.5f, 2f, 2f, true, 0.2f, 0.2f), true);
+        FrameTask gesture = m_Actor.Gestures.CrossFade(
+            lunge, null, BlendKind.Blend, new(0.5f, 2f, 2f, true, 0.2f, 0.2f), true);
 
         Assert.Equal(0f, NodAfter(0.4f));
         Assert.Equal(2f, NodAfter(0.2f), 0.01f);
@@ -128,7 +135,8 @@ public sealed class ActorAnimationTests : IDisposable
     {
         m_World.Read<StepListSlot>("""
             [ { "$type": "InstructionEnterState", "m_State": "humanoid/gun-hold.json" },
-              { "$type": "InstructionPlayGesture", "m_Animation": "humanoid/wave.json", "m_Mask": "humanoid/upper-body.json", "m_Delay": 0.5 },
+              { "$type": "InstructionPlayGesture", "m_Animation": "humanoid/wave.json",
+                "m_Mask": "humanoid/upper-body.json", "m_Delay": 0.5 },
               { "$type": "InstructionStopState" } ]
             """).Run(m_Actor.Args);
         SceneNode hand = Bone(HumanoidBoneId.RightHand);
@@ -165,7 +173,8 @@ public sealed class ActorAnimationTests : IDisposable
         Assert.Same(rig, m_Actor.Rigs.Require<RigReach>());
     }
 
-    private static MotionClip Nodding(float z) => new() { Tracks = [new() { Bone = "Head", Position = [new(0, 0, 0, z)] }] };
+    private static MotionClip Nodding(float z) =>
+        new() { Tracks = [new() { Bone = "Head", Position = [new(0, 0, 0, z)] }] };
 
     private static AnimState Holding(float z) => new() { Asset = new AnimStateAsset { Loop = Nodding(z) } };
 

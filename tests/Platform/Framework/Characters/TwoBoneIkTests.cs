@@ -46,6 +46,7 @@ public sealed class TwoBoneIkTests
         using var world = new TestWorld();
         SceneNode hint = world.Spawn(new Vector3(5, 0, 3)).Node;
 
-        Near.Equal(new Vector3(x, y, 0.6f), s_Hanging.Solve(new Vector3(0, 0, 1.2f), Quaternion.Identity, hint, weight).LowerPosition);
+        TwoBoneIk arm = s_Hanging.Solve(new Vector3(0, 0, 1.2f), Quaternion.Identity, hint, weight);
+        Near.Equal(new Vector3(x, y, 0.6f), arm.LowerPosition);
     }
 }

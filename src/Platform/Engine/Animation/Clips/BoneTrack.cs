@@ -25,14 +25,16 @@ public sealed class BoneTrack
     internal void Bake(float length, bool loops, Span<BonePose> poses)
     {
         float period = loops ? length : 0f;
-        VectorSpline turn = new(Rotation, period), offset = new(Position, period), scale = new(Scale, period, Vector3.One);
+        VectorSpline turn = new(Rotation, period), offset = new(Position, period);
+        VectorSpline scale = new(Scale, period, Vector3.One);
         Quaternion previous = Quaternion.Identity;
         for (int i = 0; i < poses.Length; i++)
         {
             float time = length * (i / (poses.Length - 1f) - Lag);
             Quaternion rotation = Quaternion.FromEuler(turn.At(time));
             previous = Quaternion.Dot(previous, rotation) < 0f ? -rotation : rotation;
-            poses[i] = new BonePose(offset.At(time).AsVector4(), previous.AsVector4(), (scale.At(time) - Vector3.One).AsVector4());
+            poses[i] = new BonePose(
+                offset.At(time).AsVector4(), previous.AsVector4(), (scale.At(time) - Vector3.One).AsVector4());
         }
     }
 }

@@ -16,12 +16,16 @@ public sealed class MotionClip : DataAsset
     /// <summary>In seconds.</summary>
     [Serialized, Limits(0, 3600)] public float Length { get; init; } = 1f;
 
-    /// <summary>Whether the last keys lead back into the first. A clip that does not loop holds its last pose.</summary>
+    /// <summary>
+    /// Whether the last keys lead back into the first. A clip that does not loop holds its last pose.
+    /// </summary>
     [Serialized] public bool Loops { get; init; }
 
     [Serialized] public BoneTrack[] Tracks { get; init; } = [];
 
-    /// <summary>Where the whole body has got to, as keys of <c>[seconds, x, y, z]</c> in metres along its own axes.</summary>
+    /// <summary>
+    /// Where the whole body has got to, as keys of <c>[seconds, x, y, z]</c> in metres along its own axes.
+    /// </summary>
     [Serialized, Limits(-1e4, 1e4)] public Vector4[] RootMotion { get; init; } = [];
 
     /// <summary>How far the root motion carries the body between two times, each loop going on from the last.</summary>

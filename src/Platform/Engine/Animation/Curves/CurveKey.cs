@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A point of a curve, with the slopes (value per unit of time) at which the curve arrives and leaves.</summary>
+/// <summary>
+/// A point of a curve, with the slopes (value per unit of time) at which the curve arrives and leaves.
+/// </summary>
 public record struct CurveKey(
     [property: Serialized] float Time,
     [property: Serialized] float Value,

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A cubic curve through keys. It is level before the first key and after the last, and 0 without keys.</summary>
+/// <summary>
+/// A cubic curve through keys. It is level before the first key and after the last, and 0 without keys.
+/// </summary>
 public sealed class KeyCurve(params CurveKey[] keys) : SerializeHooks
 {
     [Serialized, Inline] private CurveKey[] m_Keys = InOrder(keys);
@@ -14,7 +16,8 @@ public sealed class KeyCurve(params CurveKey[] keys) : SerializeHooks
     public static KeyCurve Line(float fromTime, float fromValue, float toTime, float toValue)
     {
         float slope = toTime == fromTime ? 0f : (toValue - fromValue) / (toTime - fromTime);
-        return new KeyCurve(new CurveKey(fromTime, fromValue, slope, slope), new CurveKey(toTime, toValue, slope, slope));
+        return new KeyCurve(
+            new CurveKey(fromTime, fromValue, slope, slope), new CurveKey(toTime, toValue, slope, slope));
     }
 
     public float Evaluate(float time)

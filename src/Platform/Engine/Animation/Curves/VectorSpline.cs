@@ -9,11 +9,12 @@ internal sealed class VectorSpline
     private readonly float m_Start;
     private readonly float m_Period;
 
-    /// <param name="period">Seconds after which the path repeats; 0 for one that eases out of and into its ends.</param>
+    /// <param name="period">Seconds after which the path repeats; 0 for one that eases at both ends.</param>
     /// <param name="resting">The value of a path without keys.</param>
     public VectorSpline(Vector4[] keys, float period, Vector3 resting = default)
     {
-        List<Vector4> path = [.. keys.DefaultIfEmpty(new Vector4(0f, resting.X, resting.Y, resting.Z)).OrderBy(key => key.X)];
+        var rest = new Vector4(0f, resting.X, resting.Y, resting.Z);
+        List<Vector4> path = [.. keys.DefaultIfEmpty(rest).OrderBy(key => key.X)];
         (m_Start, m_Period) = (path[0].X, period);
         if (path[^1].X < m_Start + period - SHORTEST_SPAN) path.Add(path[0] with { X = m_Start + period });
         m_Axes = [Through(path, 1), Through(path, 2), Through(path, 3)];
@@ -36,8 +37,9 @@ internal sealed class VectorSpline
 
     private KeyCurve Through(List<Vector4> path, int axis)
     {
-        float[] slopes =
-            [.. path.Zip(path.Skip(1), (from, to) => (to[axis] - from[axis]) / MathF.Max(to.X - from.X, SHORTEST_SPAN))];
+        float Slope(Vector4 from, Vector4 to) => (to[axis] - from[axis]) / MathF.Max(to.X - from.X, SHORTEST_SPAN);
+
+        float[] slopes = [.. path.Zip(path.Skip(1), Slope)];
         slopes = m_Period > 0f && slopes.Length > 0 ? [slopes[^1], .. slopes, slopes[0]] : [0f, .. slopes, 0f];
 
         var keys = new CurveKey[path.Count];

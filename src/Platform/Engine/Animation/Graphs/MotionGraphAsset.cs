@@ -9,7 +9,8 @@ public sealed class MotionGraphAsset : DataAsset, IChecksContent
     [Serialized] public MotionTransition[] Transitions { get; init; } = [];
 
     public string? FindFault() => Transitions
-        .SelectMany(transition => transition.From.Length > 0 ? [transition.From, transition.To] : new[] { transition.To })
+        .Select(transition => transition.From).Where(name => name.Length > 0)
+        .Concat(Transitions.Select(transition => transition.To))
         .FirstOrDefault(name => Find(name) is null) is { } unknown
         ? $"a transition names the state \"{unknown}\", which the graph lacks"
         : null;

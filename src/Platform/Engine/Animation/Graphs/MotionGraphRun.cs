@@ -22,7 +22,10 @@ internal sealed class MotionGraphRun(MotionGraphAsset graph)
 
         TakeTransition(parameters);
         if (m_Heads.Count > 1) Fade(delta);
-        foreach (ref Playhead head in CollectionsMarshal.AsSpan(m_Heads)) head.State.Play(ref head, delta, parameters, skeleton);
+        foreach (ref Playhead head in CollectionsMarshal.AsSpan(m_Heads))
+        {
+            head.State.Play(ref head, delta, parameters, skeleton);
+        }
     }
 
     private void TakeTransition(MotionParameters parameters)

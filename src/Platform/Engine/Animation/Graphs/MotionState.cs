@@ -33,8 +33,9 @@ public sealed class MotionState : IChecksContent
     /// </summary>
     [Serialized] public bool IsGait { get; init; }
 
-    public string? FindFault() =>
-        Clips.Zip(Clips.Skip(1)).Any(pair => pair.First.At >= pair.Second.At) ? "m_At must rise from clip to clip" : null;
+    public string? FindFault() => Clips.Zip(Clips.Skip(1)).Any(pair => pair.First.At >= pair.Second.At)
+        ? "m_At must rise from clip to clip"
+        : null;
 
     internal void Play(ref Playhead head, float delta, MotionParameters parameters, Skeleton skeleton)
     {

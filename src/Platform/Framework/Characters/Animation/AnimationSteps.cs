@@ -32,7 +32,8 @@ public sealed class InstructionPlayGesture : AnimationStep
         if (m_Animation.Get(args) is not { } clip) return;
 
         CancelWatch cancel = Cancellation;
-        var config = new GesturePlayConfig(m_Delay, clip.Length, m_Speed.GetFloat(args), m_UseRootMotion, m_TransitionIn, m_TransitionOut);
+        var config = new GesturePlayConfig(
+            m_Delay, clip.Length, m_Speed.GetFloat(args), m_UseRootMotion, m_TransitionIn, m_TransitionOut);
         FrameTask gesture = character.Gestures.CrossFade(clip, m_Mask, m_Blend, config, stopPrevious: true);
         if (!m_WaitToComplete) return;
 
@@ -56,7 +57,8 @@ public sealed class InstructionEnterState : AnimationStep
 
     protected override FrameTask Run(Actor character, ArgumentPair args)
     {
-        var config = new StatePlayConfig(0f, m_Speed.GetFloat(args), m_Weight.GetFloat(args), m_Transition, m_Transition);
+        var config = new StatePlayConfig(
+            0f, m_Speed.GetFloat(args), m_Weight.GetFloat(args), m_Transition, m_Transition);
         character.States.SetState(m_Layer.GetInt(args), m_State, m_Blend, config);
         return FrameTask.Completed;
     }

@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-/// <summary>How a gesture plays. Its fades are seconds of the character's clock and lie within its playing time.</summary>
+/// <summary>
+/// How a gesture plays. Its fades are seconds of the character's clock and lie within its playing time.
+/// </summary>
 /// <param name="Duration">Seconds of the clip to play, which take <c>Duration / Speed</c>.</param>
 /// <param name="RootMotion">Whether the clip's root motion moves the character.</param>
 public readonly record struct GesturePlayConfig(
@@ -21,7 +23,8 @@ public sealed class GestureLayer
 
     /// <summary>The task ends once the gesture has faded out, be it finished, stopped or replaced.</summary>
     /// <param name="stopPrevious">Whether earlier gestures fade out as this one fades in.</param>
-    public async FrameTask CrossFade(MotionClip clip, BodyMask? mask, BlendKind blend, GesturePlayConfig config, bool stopPrevious)
+    public async FrameTask CrossFade(
+        MotionClip clip, BodyMask? mask, BlendKind blend, GesturePlayConfig config, bool stopPrevious)
     {
         if (m_Animation.Character is not { IsActiveAndEnabled: true }) return;
 
@@ -30,7 +33,8 @@ public sealed class GestureLayer
             foreach ((Playback earlier, _) in m_Gestures) earlier.Stop(config.Delay, config.TransitionIn);
         }
 
-        var gesture = new Playback(new MotionOverlay(clip, mask, blend, ORDER), config.Delay, config.Speed, config.TransitionIn);
+        var overlay = new MotionOverlay(clip, mask, blend, ORDER);
+        var gesture = new Playback(overlay, config.Delay, config.Speed, config.TransitionIn);
         float duration = Playback.Duration(config.Duration, config.Speed);
         gesture.EndIn(MathF.Max(config.Delay, 0f) + duration, MathF.Min(config.TransitionOut, duration));
         m_Gestures.Add((gesture, config.RootMotion));

@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-/// <summary>One playing of a clip over a model: it waits, fades in, runs until it is told to end, and fades out.</summary>
+/// <summary>
+/// One playing of a clip over a model: it waits, fades in, runs until it is told to end, and fades out.
+/// </summary>
 internal sealed class Playback(MotionOverlay overlay, float delay, float speed, float fadeIn, float weight = 1f)
 {
     private const float FASTEST_SPEED = 1000f;
@@ -17,7 +19,8 @@ internal sealed class Playback(MotionOverlay overlay, float delay, float speed, 
     public bool IsOver { get; private set; }
 
     /// <summary>How long a stretch of a clip takes to play; for ever at a speed of 0.</summary>
-    public static float Duration(float clipSeconds, float speed) => clipSeconds > 0f ? clipSeconds / MathF.Max(speed, 0f) : 0f;
+    public static float Duration(float clipSeconds, float speed) =>
+        clipSeconds > 0f ? clipSeconds / MathF.Max(speed, 0f) : 0f;
 
     /// <summary>Fades out so as to be gone some seconds from now, unless it would be gone sooner as it is.</summary>
     public void EndIn(float seconds, float fadeOut)

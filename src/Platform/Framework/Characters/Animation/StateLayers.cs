@@ -2,7 +2,8 @@ namespace Corvane.Framework;
 
 /// <summary>How a state plays. Delay and transitions are seconds of the character's clock.</summary>
 /// <param name="TransitionOut">The fade once another state has taken its layer; a stop brings its own.</param>
-public readonly record struct StatePlayConfig(float Delay, float Speed, float Weight, float TransitionIn, float TransitionOut);
+public readonly record struct StatePlayConfig(
+    float Delay, float Speed, float Weight, float TransitionIn, float TransitionOut);
 
 /// <summary>The states that a character holds, one per numbered layer. A higher layer lies on top.</summary>
 public sealed class StateLayers
@@ -25,7 +26,10 @@ public sealed class StateLayers
         if (state.Asset is not { } asset) return FrameTask.Completed;
 
         // What lies beneath stays until it is covered: fading both at once would let the bare body show through.
-        if (m_Held.TryGetValue(layer, out Held? old)) old.Stop(config.Delay + config.TransitionIn, MathF.Max(old.Config.TransitionOut, SEAM));
+        if (m_Held.TryGetValue(layer, out Held? old))
+        {
+            old.Stop(config.Delay + config.TransitionIn, MathF.Max(old.Config.TransitionOut, SEAM));
+        }
 
         Held held = m_Held[layer] = new Held(asset, layer, blend, config);
         float entry = Playback.Duration(state.EntryDuration, config.Speed);
@@ -40,7 +44,9 @@ public sealed class StateLayers
             : FrameTask.Completed;
     }
 
-    /// <summary>Plays the exit clip of a layer's state, then fades out. A transition of 0 cuts it off without the clip.</summary>
+    /// <summary>
+    /// Plays the exit clip of a layer's state, then fades out. A transition of 0 cuts it off without the clip.
+    /// </summary>
     public void Stop(int layer, float delay, float transition)
     {
         if (!m_Held.Remove(layer, out Held? held)) return;

@@ -22,7 +22,8 @@ public sealed class RigReach : IkRig
     {
         SceneNode? target = IsActive ? m_Target.GetNode(Args) : null;
         m_Goal = target?.Position ?? m_Goal;
-        m_Weight = Scalar.Approach(m_Weight, target is null ? 0f : 1f, Scalar.Progress(character.Clock.DeltaTime, m_Transition));
+        float step = Scalar.Progress(character.Clock.DeltaTime, m_Transition);
+        m_Weight = Scalar.Approach(m_Weight, target is null ? 0f : 1f, step);
         if (m_Weight == 0f || m_Hand.GetNode(Player) is not { Parent: { Parent: { } upper } lower } hand) return;
         if (!upper.Parent.IsPresent() || !upper.Parent.IsWithin(Player.Node)) return;
 

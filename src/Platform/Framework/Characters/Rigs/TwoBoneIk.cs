@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-/// <summary>The world poses of a limb's three joints, such as shoulder, elbow and hand. Solving moves no node.</summary>
+/// <summary>
+/// The world poses of a limb's three joints, such as shoulder, elbow and hand. Solving moves no node.
+/// </summary>
 public record struct TwoBoneIk(
     Vector3 UpperPosition, Quaternion UpperRotation,
     Vector3 LowerPosition, Quaternion LowerRotation,
@@ -18,12 +20,16 @@ public record struct TwoBoneIk(
     /// The limb with its end as near a target as it can get. The elbow keeps the side it bends to, carried along as
     /// the limb swings, so a small move of the target is a small move of the elbow; a straight limb bends it backward.
     /// </summary>
-    /// <param name="hint">A node for the elbow to point at, as far as <paramref name="hintWeight"/> (0..1) says.</param>
+    /// <param name="hint">A node for the elbow to point at, as far as its weight (0..1) says.</param>
     public readonly TwoBoneIk Solve(Vector3 target, Quaternion rotation, SceneNode? hint = null, float hintWeight = 0f)
     {
         Vector3 upper = LowerPosition - UpperPosition, lower = EndPosition - LowerPosition;
-        float upperLength = upper.Length(), lowerLength = lower.Length(), distance = Vector3.Distance(UpperPosition, target);
-        if (upperLength < SHORTEST || lowerLength < SHORTEST || !float.IsFinite(distance)) return this with { EndRotation = rotation };
+        float upperLength = upper.Length(), lowerLength = lower.Length();
+        float distance = Vector3.Distance(UpperPosition, target);
+        if (upperLength < SHORTEST || lowerLength < SHORTEST || !float.IsFinite(distance))
+        {
+            return this with { EndRotation = rotation };
+        }
 
         Vector3 oldAxis = DirectionOr(upper + lower, upper / upperLength);
         Vector3 oldBend = BendAcross(oldAxis, upper / upperLength);
@@ -35,16 +41,20 @@ public record struct TwoBoneIk(
             bend = Quaternion.About(axis, degrees * Scalar.Saturate(hintWeight)) * bend;
         }
 
-        float reach = Math.Clamp(distance, MathF.Max(MathF.Abs(upperLength - lowerLength), SHORTEST), upperLength + lowerLength);
+        float folded = MathF.Max(MathF.Abs(upperLength - lowerLength), SHORTEST);
+        float reach = Math.Clamp(distance, folded, upperLength + lowerLength);
         float along = (reach * reach + upperLength * upperLength - lowerLength * lowerLength) / (2f * reach);
         Vector3 elbow = axis * along + bend * MathF.Sqrt(MathF.Max(upperLength * upperLength - along * along, 0f));
         Vector3 end = axis * reach;
 
         // Both bones keep their attitude to the hinge, so neither twists against the other.
         Vector3 oldHinge = Vector3.Cross(oldAxis, oldBend), hinge = Vector3.Cross(axis, bend);
+        Quaternion Turn(Vector3 from, Vector3 to) =>
+            Quaternion.Facing(to, hinge) * Quaternion.Facing(from, oldHinge).Inverted;
+
         return new TwoBoneIk(
-            UpperPosition, Quaternion.Facing(elbow, hinge) * Quaternion.Facing(upper, oldHinge).Inverted * UpperRotation,
-            UpperPosition + elbow, Quaternion.Facing(end - elbow, hinge) * Quaternion.Facing(lower, oldHinge).Inverted * LowerRotation,
+            UpperPosition, Turn(upper, elbow) * UpperRotation,
+            UpperPosition + elbow, Turn(lower, end - elbow) * LowerRotation,
             UpperPosition + end, rotation);
     }
 
