@@ -4,9 +4,9 @@ namespace Corvane.Framework;
 [OnePerObject, Needs(typeof(RenderCamera)), Menu("Corvane/Cameras/Camera Director")]
 public sealed class CameraDirector : LogicComponent
 {
-    public const int HOOK_ORDER = 1;
-
+    private const int HOOK_ORDER = 1;
     private const float BACK_OUT_SECONDS = 0.2f;
+    private const float THINNEST = 0.01f;
 
     private ViewPreset? m_Shown;
     private CameraPose m_Pose;
@@ -22,7 +22,7 @@ public sealed class CameraDirector : LogicComponent
     [Serialized] public LayerSet Obstacles { get; init; } = LayerSet.Default;
 
     /// <summary>How far it keeps from them.</summary>
-    [Serialized, Limits(0.01, 10)] public float Clearance { get; init; } = 0.25f;
+    [Serialized, Limits(THINNEST, 10)] public float Clearance { get; init; } = 0.25f;
 
     /// <summary>Eases over to a view from wherever the camera is, also in the middle of another transition.</summary>
     public void ChangeView(ViewPreset view, float seconds)
@@ -57,10 +57,15 @@ public sealed class CameraDirector : LogicComponent
     private Vector3 ClearOfWalls(ViewPreset view, float seconds)
     {
         Vector3 arm = m_Pose.Position - view.Anchor;
-        float length = arm.Length();
-        bool isBlocked = RayQuery.Sweep(new Ray(view.Anchor, arm), Clearance, length, Obstacles, view.Followed, out RayHit hit);
-        float free = isBlocked ? Scalar.Progress(hit.Distance, length) : 1f;
+
+        // A sweep ignores what it starts in, so only the thin one sees a wall that the subject stands right against.
+        float free = MathF.Min(FreeShare(view, arm, Clearance), FreeShare(view, arm, THINNEST));
         m_Reach = MathF.Min(free, Scalar.Mix(m_Reach, free, Lag.Share(seconds, BACK_OUT_SECONDS)));
         return view.Anchor + arm * m_Reach;
     }
+
+    private float FreeShare(ViewPreset view, Vector3 arm, float radius) =>
+        RayQuery.Sweep(new Ray(view.Anchor, arm), radius, arm.Length(), Obstacles, view.Followed, out RayHit hit)
+            ? Scalar.Progress(hit.Distance, arm.Length())
+            : 1f;
 }

@@ -44,6 +44,7 @@ public sealed class ViewPreset : SceneComponent
     internal void TakeOverFrom(ViewPreset? previous)
     {
         m_HasFocus = false;
+        previous?.Recoil.Drop();
         if (KeepsAim && previous is not null)
         {
             Orbit.CopyAim(previous.Orbit);

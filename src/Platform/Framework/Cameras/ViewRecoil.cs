@@ -19,6 +19,8 @@ public sealed class ViewRecoil
         m_SecondsLeft = duration;
     }
 
+    internal void Drop() => m_Owed = default;
+
     /// <summary>Returns the yaw and pitch that fall into these seconds.</summary>
     internal Vector2 Advance(float seconds)
     {

@@ -99,6 +99,10 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(Eye.Z, -2.2f, -1.8f);
         m_World.Run(2f);
         Assert.Equal(-5f, Eye.Z, 0.01f);
+
+        m_World.Block(new Vector3(0f, 0f, -0.6f), new Vector3(10f, 10f, 1f));
+        m_World.Step();
+        Assert.InRange(Eye.Z, -0.1f, 0f);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class ActorMotion : ActorModule
     /// <summary>Keeps up a velocity, in metres per second. A velocity of zero stops.</summary>
     public void MoveInDirection(Vector3 velocity, Space space, int priority)
     {
-        if (!Accepts(priority)) return;
+        if (!Accepts(priority) || !velocity.HasFiniteParts) return;
 
         MoveDirection = space == Space.Self ? Character.Node.LocalToWorldDirection(velocity) : velocity;
         Begin(velocity.IsNearZero ? MotionKind.None : MotionKind.MoveToDirection, priority, null)?.Invoke(false);
