@@ -84,6 +84,8 @@ public sealed class Actor : LogicComponent
         Combat.Update();
     }
 
+    protected override void OnPose() => Facing.Insist();
+
     protected override void OnDisable()
     {
         ForEachModule(static (actor, module) => module.SetRunning(actor.IsActiveAndEnabled));

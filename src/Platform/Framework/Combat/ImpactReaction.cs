@@ -7,6 +7,9 @@ public readonly record struct ImpactReactionInput(Vector3 Direction, float Power
 [AssetMenu("Corvane/Characters/Impact Reaction", "Impact Reaction")]
 public sealed class ImpactReaction : DataAsset
 {
+    private const float FADE_IN = 0.05f;
+    private const float FADE_OUT = 0.2f;
+
     /// <summary>Weaker hits get no reaction.</summary>
     [Serialized] public float MinPower { get; init; }
 
@@ -27,6 +30,8 @@ public sealed class ImpactReaction : DataAsset
         bool isFromBehind = Vector3.Dot(input.Direction, character.Node.Forward) > 0f;
         if ((isFromBehind ? ClipFromBehind ?? Clip : Clip) is { } clip)
         {
+            var config = new GesturePlayConfig(0f, clip.Length, 1f, RootMotion: true, FADE_IN, FADE_OUT);
+            _ = character.Gestures.CrossFade(clip, Mask, BlendKind.Blend, config, stopPrevious: true);
             character.KeepBusy(clip.Length);
         }
 

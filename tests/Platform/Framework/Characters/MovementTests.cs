@@ -123,10 +123,12 @@ public sealed class MovementTests : IDisposable
     {
         SceneObject target = m_World.Spawn(new Vector3(-1000f, 50f, 0f));
         m_Actor.Facing.FaceTarget(target);
+        Turner agent = m_Actor.Owner.Add<Turner>();
         m_Stick.Value = Vector2.UnitY;
         m_World.Run(0.5f);
         Near.Equal(-Vector3.Right, m_Actor.Node.Forward, 0.01f);
 
+        agent.Destroy();
         m_Actor.IsDead = true;
         target.Node.Position *= -1f;
         m_Actor.Motion.MoveTo(new PlaceSpec(target.Node), 0f, m_Endings.Add, 9);
@@ -170,5 +172,12 @@ public sealed class MovementTests : IDisposable
         Assert.Equal([false], m_Endings);
         Near.Equal(new Vector3(9f, 1f, 9f), m_Actor.Node.Position, 0.1f);
         Near.Equal(Vector3.Right, m_Actor.Node.Forward);
+    }
+
+    /// <summary>Turns its object to the north after the character's update, as a path agent turns it to its way.</summary>
+    [ExecutionOrder(10)]
+    private sealed class Turner : LogicComponent
+    {
+        protected override void OnUpdate() => Node.Rotation = Node.Rotation.Approach(Quaternion.Identity, 12f);
     }
 }

@@ -82,7 +82,9 @@ public sealed class CombatTests : IDisposable
         m_Actor.Combat.PlayHitReaction(input, new ArgumentPair(attacker, m_Actor.Owner), reaction);
 
         Assert.Equal(seconds > 0f ? attacker : null, m_Actor.Combat.Targets.Primary);
-        Assert.Equal(seconds, m_World.RunUntil(() => !m_Actor.IsBusy), 0.03f);
+        m_World.Run(0.1f);
+        Assert.Equal(seconds > 0f ? 1f : 0f, m_Actor.Gestures.CurrentWeight);
+        Assert.Equal(MathF.Max(seconds - 0.1f, 0f), m_World.RunUntil(() => !m_Actor.IsBusy), 0.03f);
     }
 
     private sealed class Tool : WeaponDef

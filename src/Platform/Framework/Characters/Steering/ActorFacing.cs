@@ -14,6 +14,7 @@ public sealed class ActorFacing : ActorModule
     private SceneObject? m_Target;
     private Vector3 m_Direction;
     private Vector3 m_UnfinishedTurn;
+    private Quaternion? m_AskedRotation;
 
     [Serialized] public FacingKind Kind { get; private set; }
 
@@ -36,7 +37,8 @@ public sealed class ActorFacing : ActorModule
         if (Character.IsDead) return;
 
         Vector3 wanted = AskedDirection().Flat;
-        if (wanted.IsNearZero) wanted = Character.Motion.MoveDirection.Flat;
+        bool isAsked = !wanted.IsNearZero;
+        if (!isAsked) wanted = Character.Motion.MoveDirection.Flat;
         if (wanted.IsNearZero) wanted = m_UnfinishedTurn;
         m_UnfinishedTurn = default;
         if (wanted.IsNearZero) return;
@@ -46,6 +48,14 @@ public sealed class ActorFacing : ActorModule
         Quaternion rotation = Character.Node.Rotation.Approach(goal, degrees);
         Character.Driver.SetRotation(rotation);
         if (rotation != goal) m_UnfinishedTurn = wanted;
+        if (isAsked) m_AskedRotation = rotation;
+    }
+
+    /// <summary>Has the last word on what it was asked to face, over a driver's agent that turns to its way later.</summary>
+    internal void Insist()
+    {
+        if (m_AskedRotation is { } rotation) Character.Driver.SetRotation(rotation);
+        m_AskedRotation = null;
     }
 
     private Vector3 AskedDirection() => Kind switch
