@@ -1,0 +1,97 @@
+namespace Corvane.Navigation;
+
+/// <summary>Another body as an agent sees it, on the agent's own map.</summary>
+/// <param name="Reach">The distance between their centres at which the two touch.</param>
+/// <param name="Agent">None for a capsule mover, such as a player.</param>
+internal readonly record struct Neighbour(Vector2 Point, float Reach, PathAgentBase? Agent);
+
+/// <summary>All agents and capsule movers, in a spatial hash that is filled afresh in each frame that asks it.</summary>
+internal sealed class Crowd
+{
+    // Metres of free ground within which another body is noticed.
+    private const float NOTICE = 1.5f;
+
+    private static readonly PlayLocal<Crowd> s_Current = new(() => new Crowd());
+
+    private readonly LiveList<PathAgentBase> m_Agents = new();
+    private Body[] m_Bodies = new Body[8];
+    private int[] m_Buckets = new int[32];
+    private int m_Count;
+    private int m_Frame = -1;
+    private float m_Widest;
+
+    public static Crowd Current => s_Current.Value;
+
+    public void Add(PathAgentBase agent) => m_Agents.Add(agent);
+
+    public void Remove(PathAgentBase agent) => m_Agents.Remove(agent);
+
+    // Twice the farthest that anyone looks, so that four squares hold all there is to see.
+    private float Spacing => 2f * (2f * m_Widest + NOTICE);
+
+    /// <summary>Replaces the list's content with the bodies near an agent, where they are now.</summary>
+    public void CollectNear(PathAgentBase agent, NavGraph graph, List<Neighbour> neighbours)
+    {
+        if (m_Frame != FrameClock.Frame) Refill();
+
+        neighbours.Clear();
+        Vector3 position = agent.Node.Position;
+        (int left, int bottom) = SquareOf(position.OnPlan - new Vector2(Spacing / 2f));
+        for (int i = 0; i < 4; i++)
+        {
+            (int, int) square = (left + i % 2, bottom + i / 2);
+            for (int next = m_Buckets[BucketOf(square)]; next >= 0; next = m_Bodies[next].Next)
+            {
+                ref Body body = ref m_Bodies[next];
+                if (body.Square != square || body.Agent == agent) continue;
+
+                Vector3 other = body.Node.Position;
+                float reach = agent.BodyRadius + body.Radius;
+                bool isNear = (other - position).OnPlan.LengthSquared() < (reach + NOTICE) * (reach + NOTICE)
+                    && MathF.Abs(other.Y - position.Y) < (agent.Height + body.Height) / 2f;
+                if (isNear) neighbours.Add(new Neighbour(graph.ToMap(other).OnPlan, reach, body.Agent));
+            }
+        }
+    }
+
+    private void Refill()
+    {
+        (m_Frame, m_Count, m_Widest) = (FrameClock.Frame, 0, 0f);
+        foreach (PathAgentBase agent in m_Agents) Enter(agent.Node, agent.BodyRadius, agent.Height, agent);
+        foreach (CapsuleMover mover in CapsuleMover.Movers)
+        {
+            if (!mover.IsTrigger && mover.Owner.Find<PathAgentBase>() is null) Enter(mover.Node, mover.Radius, mover.Height, null);
+        }
+
+        if (m_Buckets.Length < m_Bodies.Length * 4) m_Buckets = new int[m_Bodies.Length * 4];
+        Array.Fill(m_Buckets, -1);
+        for (int i = 0; i < m_Count; i++)
+        {
+            ref Body body = ref m_Bodies[i];
+            body.Square = SquareOf(body.Node.Position.OnPlan);
+            ref int first = ref m_Buckets[BucketOf(body.Square)];
+            (body.Next, first) = (first, i);
+        }
+    }
+
+    private void Enter(SceneNode node, float radius, float height, PathAgentBase? agent)
+    {
+        if (m_Count == m_Bodies.Length) Array.Resize(ref m_Bodies, m_Count * 2);
+        m_Bodies[m_Count++] = new Body { Node = node, Radius = radius, Height = height, Agent = agent };
+        m_Widest = MathF.Max(m_Widest, radius);
+    }
+
+    private (int X, int Y) SquareOf(Vector2 point) => ((int)MathF.Floor(point.X / Spacing), (int)MathF.Floor(point.Y / Spacing));
+
+    private int BucketOf((int X, int Y) square) => (square.X * 73856093 ^ square.Y * 19349663) & (m_Buckets.Length - 1);
+
+    private struct Body
+    {
+        public SceneNode Node;
+        public PathAgentBase? Agent;
+        public float Radius;
+        public float Height;
+        public (int X, int Y) Square;
+        public int Next;
+    }
+}

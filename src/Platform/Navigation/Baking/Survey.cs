@@ -1,0 +1,109 @@
+using NetTopologySuite.Geometries;
+
+namespace Corvane.Navigation;
+
+/// <summary>
+/// Tells ground from obstacles. Ground is a solid with a gentle top that has nothing under it, lies at the graph's own
+/// level, or can be stepped onto from other ground. Whatever else stands in an agent's way is an obstacle.
+/// </summary>
+internal sealed class Survey
+{
+    private const int SAMPLES_ACROSS = 6;
+    private const float GENTLE_SHARE = 0.75f;
+
+    // Metres between the places where a rim is looked at, and how far to either side of it.
+    private const float RIM_SPACING = 0.5f;
+    private const float RIM_REACH = 0.1f;
+    private const int MOST_PIECES_PER_SIDE = 1000;
+
+    private readonly NavGraph m_Graph;
+    private readonly List<Solid> m_Others;
+
+    public Survey(NavGraph graph, IEnumerable<Solid> solids)
+    {
+        m_Graph = graph;
+        m_Others = [.. solids.Where(solid => solid.Outline is Polygon).OrderBy(solid => solid.Max.Y)];
+
+        // A deck is only known to be ground once the ramp that leads to it is.
+        while (m_Others.RemoveAll(TryAddToFloor) > 0) { }
+    }
+
+    public Floor Floor { get; } = new();
+
+    /// <summary>The ground within bounds that is at least <paramref name="clearance"/> from obstacles and ledges.</summary>
+    public Polygon[] WalkableRegion(Envelope bounds, float clearance)
+    {
+        Geometry ground = Regions.Union(Floor.Solids.Select(solid => solid.Outline));
+        IEnumerable<Geometry> barriers = m_Others.Where(IsInTheWay).Select(solid => solid.RoughOutline)
+            .Concat(Floor.Solids.SelectMany(LedgesOf));
+        return Regions.Carve(ground, bounds, barriers, clearance);
+    }
+
+    /// <summary>The outline in short pieces, one list for each of its sides.</summary>
+    private static IEnumerable<RimPiece[]> RimOf(Solid solid)
+    {
+        Vector2[] corners = Regions.CornersOf((Polygon)solid.Outline);
+        foreach ((int side, Vector2 from) in corners.Index())
+        {
+            Vector2 span = corners[(side + 1) % corners.Length] - from;
+            int count = Math.Clamp((int)(span.Length() / RIM_SPACING), 1, MOST_PIECES_PER_SIDE);
+            yield return [.. Enumerable.Range(0, count).Select(i => new RimPiece(from + span * i / count, span / count))];
+        }
+    }
+
+    private bool TryAddToFloor(Solid solid)
+    {
+        (int showing, int gentle, int groundless) = (0, 0, 0);
+        float leastLevelness = MathF.Cos(m_Graph.SteepestSlope * Scalar.RADIANS_PER_DEGREE) - 1e-3f;
+        for (int i = 0; i < SAMPLES_ACROSS * SAMPLES_ACROSS; i++)
+        {
+            Vector2 share = new Vector2(i % SAMPLES_ACROSS + 0.5f, i / SAMPLES_ACROSS + 0.5f) / SAMPLES_ACROSS;
+            Vector2 point = Vector2.Lerp(solid.Min.OnPlan, solid.Max.OnPlan, share);
+            if (!solid.TryGetTop(point, out float top, out float levelness)) continue;
+
+            float? floor = Floor.HeightAt(point);
+            if (top <= floor) continue;
+
+            showing++;
+            if (levelness >= leastLevelness) gentle++;
+            if (floor is null) groundless++;
+        }
+
+        bool isGround = showing > 0 && gentle >= showing * GENTLE_SHARE && (groundless * 2 > showing
+            || MathF.Abs(solid.Max.Y - m_Graph.Level) <= m_Graph.StepHeight
+            || RimOf(solid).Any(side => side.Any(piece => CanStepOnto(solid, piece))));
+        if (isGround) Floor.Solids.Add(solid);
+        return isGround;
+    }
+
+    private bool CanStepOnto(Solid solid, RimPiece piece) =>
+        solid.TryGetTop(piece.Inside, out float top, out _) && top - Floor.HeightAt(piece.Outside) <= m_Graph.StepHeight;
+
+    private bool IsInTheWay(Solid solid) =>
+        Floor.HeightAt((solid.Min + solid.Max).OnPlan / 2f) is not { } floor
+        || solid.Max.Y > floor + m_Graph.StepHeight && solid.Min.Y < floor + m_Graph.AgentHeight;
+
+    /// <summary>The stretches of a rim where the floor rises or drops by more than a step.</summary>
+    private IEnumerable<Geometry> LedgesOf(Solid solid)
+    {
+        foreach (RimPiece[] side in RimOf(solid))
+        {
+            for (int i = 0; i < side.Length; i++)
+            {
+                int first = i;
+                while (i < side.Length && IsLedge(side[i])) i++;
+                if (i > first) yield return Regions.Line(side[first].From, side[i - 1].From + side[i - 1].Span);
+            }
+        }
+    }
+
+    private bool IsLedge(RimPiece piece) =>
+        Floor.HeightAt(piece.Inside) - Floor.HeightAt(piece.Outside) is { } rise && MathF.Abs(rise) > m_Graph.StepHeight;
+
+    private readonly record struct RimPiece(Vector2 From, Vector2 Span)
+    {
+        public Vector2 Inside => From + Span / 2f + Span.Left.Normalized * RIM_REACH;
+
+        public Vector2 Outside => From + Span / 2f - Span.Left.Normalized * RIM_REACH;
+    }
+}
