@@ -1,0 +1,103 @@
+namespace Corvane.Navigation.Tests;
+
+public sealed class BakingTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+
+    public void Dispose() => m_World.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Ways.OnGridAndMesh), MemberType = typeof(Ways))]
+    public void Paths_never_cross_an_obstacle_on_generated_maps(bool isGrid)
+    {
+        var route = new Route();
+        for (int seed = 0; seed < 12; seed++)
+        {
+            using var world = new TestWorld(seed);
+            NavGraph graph = world.AddGraph(isGrid);
+            world.Field(50f);
+            BoxShape[] boxes = world.Scatter(70, 50f);
+            for (int i = 0; i < 25; i++)
+            {
+                Spot start = graph.Map.Snap(Ways.RandomPoint(60f).OnPlan), end = graph.Map.Snap(Ways.RandomPoint(60f).OnPlan);
+                if (!graph.Map.Search(start, end, route)) continue;
+
+                float gap = Ways.PointsAlong(route).Min(point => boxes.Min(box => box.GapTo(point.AtHeight(1f))));
+                Assert.True(gap > (isGrid ? 0.35f : 0.45f), $"Seed {seed}, path {i} comes within {gap} m of a box.");
+                Assert.InRange(route.Length, Vector2.Distance(start.Point, end.Point) - 1e-3f, route.RawLength + 1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_mesh_path_is_pulled_tight_around_the_grown_obstacle()
+    {
+        m_World.AddGraph(isGrid: false);
+        m_World.Field();
+        m_World.Wall(2f, 0f, 10f, 1f);
+
+        Ways.Answer answer = m_World.Spawn<PathRequester>().Ask(new Vector3(0f, 0f, -5f), new Vector3(0f, 0f, 5f));
+
+        Ways.AssertCorners(answer, new(0f, -5f), new(-3.5f, -1f), new(-3.5f, 1f), new(0f, 5f));
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways.OnGridAndMesh), MemberType = typeof(Ways))]
+    public void Only_what_stands_in_the_way_is_an_obstacle(bool isGrid)
+    {
+        NavGraph graph = m_World.AddGraph(isGrid);
+        graph.Layers = new LayerSet(~(1 << 9));
+        m_World.Field(100f);
+        (string Name, bool IsWalkable, Action<Vector3> Build)[] cases =
+        [
+            ("shed", false, at => m_World.Block(at + Vector3.Up, new Vector3(8f, 2f, 8f))),
+            ("rail", false, at => m_World.Block(at + Vector3.Up, new Vector3(4f, 0.1f, 0.1f))),
+            ("sunken rock", false, at => m_World.Spawn(at - Vector3.Up * 0.3f).Add(new SphereShape { Radius = 1f })),
+            ("trunk", false, at => m_World.Spawn(at + Vector3.Up).Add(new CapsuleShape { Radius = 0.2f, Height = 5f })),
+            ("steep bank", false, at => m_World.Block(at, new Vector3(4f, 0.2f, 6f), new Vector3(55f, 0f, 0f))),
+            ("roof", true, at => m_World.Block(at + Vector3.Up * 3f, new Vector3(8f, 0.2f, 8f))),
+            ("kerb", true, at => m_World.Block(at, new Vector3(3f, 0.4f, 3f))),
+            ("hill", true, at => m_World.Spawn(at - Vector3.Up * 9f).Add(new SphereShape { Radius = 10f })),
+            ("trigger", true, at => m_World.Wall(at.X, at.Z, 2f, 2f).IsTrigger = true),
+            ("other layer", true, at => m_World.Wall(at.X, at.Z, 2f, 2f).Owner.Layer = 9),
+            ("loose crate", true, at => m_World.Wall(at.X, at.Z, 2f, 2f).Owner.Add<PhysicsBody>()),
+        ];
+        static Vector3 PlaceOf(int i) => new(i % 4 * 22f - 33f, 0f, i / 4 * 22f - 22f);
+        for (int i = 0; i < cases.Length; i++) cases[i].Build(PlaceOf(i));
+
+        Spot outside = graph.Map.Locate(new Vector2(0f, 45f));
+        Assert.All(cases, (item, i) =>
+        {
+            Spot spot = graph.Map.Locate(PlaceOf(i).OnPlan);
+            Assert.True(item.IsWalkable ? graph.Map.Search(outside, spot, new Route()) : !spot.IsOnMap, item.Name);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways.OnGridAndMesh), MemberType = typeof(Ways))]
+    public void A_sealed_pocket_is_off_the_graph_but_a_separate_area_is_unreachable(bool isGrid)
+    {
+        m_World.AddGraph(isGrid);
+        m_World.Field();
+        m_World.Wall(10f, 0f, 1f, 40f);
+        m_World.Wall(-17.5f, -15f, 5f, 1f);
+        m_World.Wall(-15f, -17.5f, 1f, 5f);
+        var requester = m_World.Spawn<PathRequester>();
+
+        Assert.Contains("cannot be reached", requester.Ask(default, new Vector3(15f, 0f, 0f)).Error);
+        Near.Equal(new Vector2(-18f, -14f), requester.Ask(default, new Vector3(-18f, 0f, -17f)).Corners[^1], 0.55f);
+        Near.Equal(new Vector2(9f, 3f), requester.Ask(default, new Vector3(10.4f, 0f, 3f)).Corners[^1], 0.55f);
+        Near.Equal(new Vector2(9f, 19.5f), requester.Ask(default, new Vector3(900f, 0f, 900f)).Corners[^1], 0.75f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways.OnGridAndMesh), MemberType = typeof(Ways))]
+    public void A_request_fails_with_a_reason_when_there_is_nothing_to_search(bool isGrid)
+    {
+        var requester = m_World.Spawn<PathRequester>();
+        Assert.Contains("no graph", requester.Ask(default, Vector3.One).Error);
+
+        m_World.AddGraph(isGrid);
+        Assert.Contains("no walkable ground", requester.Ask(default, Vector3.One).Error);
+    }
+}
