@@ -8,7 +8,12 @@ namespace Corvane.Engine;
 [OnePerObject]
 public sealed class CapsuleMover : CapsuleShape
 {
+    private static readonly PlayLocal<LiveList<CapsuleMover>> s_Movers = new(() => new LiveList<CapsuleMover>());
+
     private Footing m_Footing;
+
+    /// <summary>The active and enabled movers.</summary>
+    public static LiveList<CapsuleMover> Movers => s_Movers.Value;
 
     /// <summary>The steepest ground that it walks on, in degrees.</summary>
     [Serialized, Limits(0, 90)]
@@ -49,7 +54,13 @@ public sealed class CapsuleMover : CapsuleShape
         foreach (ContactStart start in starts) start.Announce();
     }
 
-    protected override void OnDisable() => m_Footing = default;
+    protected override void OnEnable() => Movers.Add(this);
+
+    protected override void OnDisable()
+    {
+        Movers.Remove(this);
+        m_Footing = default;
+    }
 }
 
 /// <summary>What a capsule stands on, and how far above its lowest point it touches it.</summary>

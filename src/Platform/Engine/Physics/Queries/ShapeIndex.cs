@@ -37,9 +37,7 @@ internal sealed class ShapeIndex
         m_Changed.Clear();
     }
 
-    private ShapeTree TreeOf(ShapeProxy proxy) => proxy.IsTrigger ? m_Triggers : m_Solids;
-
-    private void Refresh()
+    public void Refresh()
     {
         foreach (ShapeProxy proxy in m_Stale)
         {
@@ -54,4 +52,6 @@ internal sealed class ShapeIndex
 
         m_Stale.Clear();
     }
+
+    private ShapeTree TreeOf(ShapeProxy proxy) => proxy.IsTrigger ? m_Triggers : m_Solids;
 }

@@ -100,6 +100,15 @@ internal sealed class ShapeProxy : IDynamicTreeProxy, IRayCastable
         StandIn?.Remove();
     }
 
+    public bool Cast(in Ray ray, float limit, out RayHit hit)
+    {
+        if (m_IsStale) m_Index.Refresh();
+
+        bool isHit = RayCast(ray.Origin, ray.Direction, out JVector normal, out float distance) && distance < limit;
+        hit = isHit ? new RayHit(Shape, ray.At(distance), normal, distance) : default;
+        return isHit;
+    }
+
     /// <summary>A ray from inside, which the library reports without a normal, is a miss.</summary>
     public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {

@@ -45,6 +45,13 @@ public abstract class CollisionShape : SceneComponent
     /// <summary>Appends points whose convex hull encloses the shape closely.</summary>
     public void CollectHull(List<Vector3> worldPoints) => Place().CollectHull(worldPoints);
 
+    /// <summary>Like <see cref="RayQuery.Cast"/>, but against this shape alone. A disabled shape is never hit.</summary>
+    public bool Cast(Ray ray, float length, out RayHit hit)
+    {
+        hit = default;
+        return Proxy is { } proxy && RayQuery.TryLimit(ray, length, out float limit) && proxy.Cast(ray, limit, out hit);
+    }
+
     internal PlacedShape Place() =>
         new(FormAt(Vector3.Abs(Node.Scale)), PhysicsLimits.Place(Node.LocalToWorldPoint(Center)), Node.Rotation);
 
