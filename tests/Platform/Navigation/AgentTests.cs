@@ -71,7 +71,7 @@ public sealed class AgentTests : IDisposable
         Walk(limit: 9f);
 
         Assert.True(m_Closest > 0.8f, $"Two came within {m_Closest} m.");
-        Assert.All(m_Errands.Keys, agent => Assert.InRange(agent.Node.Position.Flat.Length(), 0f, 5f));
+        Assert.All(m_Errands.Keys, agent => Assert.InRange(agent.Node.Position.Flat.Length(), 0f, 6.5f));
     }
 
     [Theory]

@@ -22,12 +22,12 @@ internal sealed class Crowd
 
     public static Crowd Current => s_Current.Value;
 
+    // Twice the farthest that anyone looks, so that four squares hold all there is to see.
+    private float Spacing => 2f * (2f * m_Widest + NOTICE);
+
     public void Add(PathAgentBase agent) => m_Agents.Add(agent);
 
     public void Remove(PathAgentBase agent) => m_Agents.Remove(agent);
-
-    // Twice the farthest that anyone looks, so that four squares hold all there is to see.
-    private float Spacing => 2f * (2f * m_Widest + NOTICE);
 
     /// <summary>Replaces the list's content with the bodies near an agent, where they are now.</summary>
     public void CollectNear(PathAgentBase agent, NavGraph graph, List<Neighbour> neighbours)
@@ -60,7 +60,10 @@ internal sealed class Crowd
         foreach (PathAgentBase agent in m_Agents) Enter(agent.Node, agent.BodyRadius, agent.Height, agent);
         foreach (CapsuleMover mover in CapsuleMover.Movers)
         {
-            if (!mover.IsTrigger && mover.Owner.Find<PathAgentBase>() is null) Enter(mover.Node, mover.Radius, mover.Height, null);
+            if (mover.IsTrigger || mover.Owner.Find<PathAgentBase>() is { IsActiveAndEnabled: true }) continue;
+
+            Vector3 size = mover.Bounds.Size;
+            Enter(mover.Node, size.X / 2f, size.Y, null);
         }
 
         if (m_Buckets.Length < m_Bodies.Length * 4) m_Buckets = new int[m_Bodies.Length * 4];

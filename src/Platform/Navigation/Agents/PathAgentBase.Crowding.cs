@@ -19,6 +19,10 @@ public abstract partial class PathAgentBase
     private readonly List<Neighbour> m_Neighbours = [];
     private Vector2 m_LastHeadway;
     private float m_StuckFor;
+
+    // 1 for left, -1 for right, 0 while there is nobody to pass. It is kept, or the agent would dither.
+    private float m_PassingSide;
+
     private float m_SqueezesUntil;
     private bool m_IsBarging;
     private bool m_IsShoved;
@@ -57,18 +61,21 @@ public abstract partial class PathAgentBase
     private Vector2 SteerAroundOthers(WalkMap map, Vector2 toCorner)
     {
         Vector2 direction = toCorner.Normalized;
-        if (IsSqueezing || !m_Spot.IsOnMap || FindBlocker(direction, toCorner.Length()) is not { } blocker) return direction;
-
-        Vector2 offset = blocker.Point - m_Spot.Point, toward = offset.Normalized;
-        float sine = Scalar.Progress(blocker.Reach + BERTH, offset.Length()), cosine = MathF.Sqrt(1f - sine * sine);
-        float side = direction.Cross(offset) >= 0f ? -1f : 1f;
-        for (int tries = 0; tries < 2; tries++, side = -side)
+        if (IsSqueezing || !m_Spot.IsOnMap || FindBlocker(direction, toCorner.Length()) is not { } blocker)
         {
-            Vector2 abreast = blocker.Point + direction.Left * (side * blocker.Reach);
-            if (map.IsClear(m_Spot, abreast)) return toward * cosine + toward.Left * (side * sine);
+            m_PassingSide = 0f;
+            return direction;
         }
 
-        return direction;
+        Vector2 offset = blocker.Point - m_Spot.Point, toward = offset.Normalized;
+        float side = m_PassingSide != 0f ? m_PassingSide : direction.Cross(offset) >= 0f ? -1f : 1f;
+        bool HasRoomOn(float side) => map.IsClear(m_Spot, blocker.Point + direction.Left * (side * blocker.Reach));
+        m_PassingSide = HasRoomOn(side) ? side : HasRoomOn(-side) ? -side : 0f;
+        if (m_PassingSide == 0f) return direction;
+
+        float sine = Scalar.Progress(blocker.Reach + BERTH, offset.Length());
+        Vector2 tangent = toward * MathF.Sqrt(1f - sine * sine) + toward.Left * (m_PassingSide * sine);
+        return m_IsBarging ? (tangent + direction).Normalized : tangent;
     }
 
     private Neighbour? FindBlocker(Vector2 direction, float nearest)

@@ -38,7 +38,7 @@ internal sealed class Solid
     public bool TryGetTop(Vector2 point, out float height, out float levelness)
     {
         (height, levelness) = (0f, 0f);
-        if (!Spans(point) || !m_Shape.IsActiveAndEnabled) return false;
+        if (!Spans(point)) return false;
 
         float above = Max.Y + 1f;
         Vector3 up = m_Graph.Rotation.Up;

@@ -14,7 +14,8 @@ public sealed partial class MeshMap
     {
         m_Search++;
         m_Open.Clear();
-        m_Nodes[start.Cell] = new SearchNode { Search = m_Search, Entry = start.Point };
+        float straight = Vector2.Distance(start.Point, end.Point);
+        m_Nodes[start.Cell] = new SearchNode { Search = m_Search, Entry = start.Point, Total = straight };
         for (int cell = start.Cell; cell != end.Cell; cell = m_Open.Dequeue())
         {
             if (!m_Nodes[cell].IsClosed) Expand(cell, end.Point);
