@@ -23,6 +23,7 @@ public abstract partial class PathAgentBase
     // 1 for left, -1 for right, 0 while there is nobody to pass. It is kept, or the agent would dither.
     private float m_PassingSide;
 
+    private float m_YieldsUntil;
     private float m_SqueezesUntil;
     private bool m_IsBarging;
     private bool m_IsShoved;
@@ -33,7 +34,7 @@ public abstract partial class PathAgentBase
     /// <summary>Where a step ends once it has been deflected by the bodies that it would run into.</summary>
     private Vector2 KeepApart(Vector2 step, float seconds)
     {
-        if (m_IsShoved) (m_IsShoved, m_IsBarging, m_StuckFor) = (false, false, 0f);
+        if (m_IsShoved) (m_IsShoved, m_IsBarging, m_YieldsUntil) = (false, false, Clock.Time + BARGES_AFTER);
 
         Vector2 wanted = m_Spot.Point + step, target = wanted;
         if (IsSqueezing) return target;
@@ -121,12 +122,12 @@ public abstract partial class PathAgentBase
 
         // Headway is half of what the agent would cover before it starts to barge.
         m_StuckFor += seconds;
-        if (Vector2.Distance(m_Spot.Point, m_LastHeadway) >= MathF.Min(m_Speed * BARGES_AFTER / 2f, BodyRadius + TOUCH))
+        if (Vector2.Distance(m_Spot.Point, m_LastHeadway) >= m_Speed * BARGES_AFTER / 2f)
         {
             (m_LastHeadway, m_StuckFor) = (m_Spot.Point, 0f);
         }
 
-        m_IsBarging = isTouching && (m_IsBarging || m_StuckFor > BARGES_AFTER);
+        m_IsBarging = isTouching && (m_IsBarging || m_StuckFor > BARGES_AFTER && Clock.Time >= m_YieldsUntil);
         if (m_StuckFor > SQUEEZES_AFTER) m_SqueezesUntil = Clock.Time + SECONDS_OF_SQUEEZING;
     }
 }

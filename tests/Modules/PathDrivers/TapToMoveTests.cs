@@ -1,0 +1,104 @@
+using static Corvane.PathDrivers.Tests.Walkers;
+
+namespace Corvane.PathDrivers.Tests;
+
+public sealed class TapToMoveTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+    private readonly RenderCamera m_Camera;
+
+    public TapToMoveTests()
+    {
+        m_Camera = m_World.Spawn<RenderCamera>(new Vector3(0f, 11f, -10f));
+        m_Camera.Node.Rotation = Quaternion.FromEuler(new Vector3(45f, 0f, 0f));
+        m_World.Spawn(name: "Marker").Add<PlaceMarker>().Owner.Active = false;
+    }
+
+    private static SceneObject[] Markers =>
+        [.. Scene.Objects().Where(item => item.IsActiveInScene && item.Find<PlaceMarker>() is not null)];
+
+    public void Dispose() => m_World.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_through_the_player_walks_to_the_ground_behind_and_shows_one_marker(bool isMobile)
+    {
+        AppFacts.IsMobile = isMobile;
+        m_World.Stage(MESH);
+        Actor player = Player(MESH);
+        var behind = new Vector3(0f, 0f, 1f);
+
+        Tap(behind);
+        m_World.Run(0.5f);
+        Near.Equal(behind, Assert.Single(Markers).Node.Position, 0.01f);
+
+        m_World.Run(1f);
+        Assert.Empty(Markers);
+        Near.Equal(behind, player.Feet, 0.21f);
+    }
+
+    [Theory]
+    [InlineData("covered")]
+    [InlineData("uncontrollable")]
+    [InlineData("no player")]
+    [InlineData("no camera")]
+    public void Some_taps_do_nothing(string reason)
+    {
+        m_World.Stage(MESH);
+        Actor player = Player(MESH);
+        var spot = new Vector3(4f, 0f, 0f);
+        if (reason == "covered") m_World.Block(Vector3.Lerp(spot, m_Camera.Node.Position, 0.5f), Vector3.One).Owner.Layer = 5;
+        (player.PlayerInput.IsControllable, player.IsPlayer) = (reason != "uncontrollable", reason != "no player");
+        m_Camera.Enabled = reason != "no camera";
+
+        Tap(spot);
+        m_World.Run(0.5f);
+
+        Assert.Equal(Vector3.Up, player.Node.Position);
+        Assert.Empty(Markers);
+    }
+
+    [Fact]
+    public void A_spot_on_a_platform_moves_with_it_until_a_tap_hits_nothing()
+    {
+        SceneNode stage = m_World.Stage(LOCAL);
+        stage.Children[0].Owner.Tag = "Raft";
+        Actor player = Player(LOCAL, """ "m_PlatformTag": "Raft", """);
+        Tap(new Vector3(4f, 0f, 0f));
+
+        stage.SetPose(new Vector3(0f, 0f, 2f), Quaternion.About(Vector3.Up, 90f));
+        m_World.Run(3f);
+        Near.Equal(new Vector3(0f, 0f, -2f), player.Feet, 0.21f);
+
+        Tap(new Vector3(0f, 0f, 35f));
+        stage.Position += Vector3.Right * 3f;
+        m_World.Run(3f);
+        Near.Equal(new Vector3(0f, 0f, -2f), player.Feet, 0.21f);
+    }
+
+    [Fact]
+    public void Disabling_the_character_stops_it_and_keeps_the_target()
+    {
+        m_World.Stage(GRID);
+        Actor player = Player(GRID);
+        Tap(new Vector3(6f, 0f, 0f));
+        m_World.Run(0.5f);
+
+        player.Enabled = false;
+        Vector3 stopped = player.Node.Position;
+        m_World.Run(0.5f);
+        Assert.Equal(stopped, player.Node.Position);
+
+        player.Enabled = true;
+        m_World.Run(2f);
+        Near.Equal(new Vector3(6f, 0f, 0f), player.Feet, 0.21f);
+    }
+
+    private Actor Player(string driver, string driverSettings = "") => m_World.Walker(driver, driverSettings, """
+        "m_IsPlayer": true,
+        "m_PlayerInput": { "$type": "UnitPlayerAStartPointAndClick", "m_Indicator": { "m_Template": "#Marker" } },
+        """);
+
+    private void Tap(Vector3 point) => m_World.Tap(m_Camera.WorldToScreen(point).AsVector2());
+}
