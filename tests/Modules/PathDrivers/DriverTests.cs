@@ -22,13 +22,13 @@ public sealed class DriverTests : IDisposable
             [m_World.Wall(0f, 4f, 11f, 1f, stage), m_World.Wall(-5f, -1f, 1f, 10f, stage), m_World.Wall(5f, -1f, 1f, 10f, stage)];
         Actor actor = m_World.Walker(driver);
         SceneNode goal = m_World.Spawn(new Vector3(0f, 0f, 9f), parent: stage).Node;
-        //LEGS
+        SceneNode leg = actor.Animation.Player!.GetBone(HumanoidBoneId.LeftUpperLeg)!;
         bool hasArrived = false;
         actor.Motion.MoveTo(new PlaceSpec(goal), 0.1f, arrived => hasArrived = arrived, 0);
         if (driver == LOCAL) _ = Sail(stage);
 
         List<Vector3> steps = [];
-        int straightFrames = 0;
+        List<float> swings = [];
         while (!hasArrived)
         {
             Vector3 before = stage.WorldToLocalPoint(actor.Node.Position);
@@ -43,21 +43,21 @@ public sealed class DriverTests : IDisposable
                 && Vector3.Distance(actor.Feet, goal.Position) > 1.5f;
             if (!isOnStraight) continue;
 
-            straightFrames++;
+            swings.Add(leg.LocalRotation.Up.Z);
             Assert.Equal(4f, steps[^1].Length() / TestWorld.FRAME, 0.4f);
             Assert.Equal(4f, actor.Speed, 0.4f);
             Assert.InRange(stage.WorldToLocalDirection(actor.Node.Forward).DegreesTo(steps[^1]), 0f, 5f);
-            //SWING
         }
 
-        Assert.InRange(straightFrames, steps.Count / 2, steps.Count);
+        Assert.InRange(swings.Count, steps.Count / 2, steps.Count);
         Near.Equal(goal.Position, actor.Feet, 0.25f);
-        //SWUNG
+        Assert.InRange(swings.Max() - swings.Min(), 0.5f, 2f);
 
         Vector3 rest = stage.WorldToLocalPoint(actor.Node.Position);
         m_World.Run(1f);
         Near.Equal(rest, stage.WorldToLocalPoint(actor.Node.Position), 0.005f);
         Assert.Equal(0f, actor.Speed);
+        Near.Equal(Quaternion.Identity, leg.LocalRotation, degrees: 3f);
     }
 
     [Theory]

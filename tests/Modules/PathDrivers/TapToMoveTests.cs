@@ -71,7 +71,7 @@ public sealed class TapToMoveTests : IDisposable
         m_World.Run(3f);
         Near.Equal(new Vector3(0f, 0f, -2f), player.Feet, 0.21f);
 
-        Tap(new Vector3(0f, 0f, 35f));
+        Tap(new Vector3(0f, 0f, 27f));
         stage.Position += Vector3.Right * 3f;
         m_World.Run(3f);
         Near.Equal(new Vector3(0f, 0f, -2f), player.Feet, 0.21f);

@@ -24,6 +24,7 @@ internal static class Walkers
     {
         string graph = driver == LOCAL ? """ "graph": "#Stage" """ : "";
         SceneObject walker = world.Spawn(Vector3.Up, "Walker");
+        ContentLibrary.Load<SceneObject>("humanoid/model.json").Instantiate(walker.Node);
         return walker.Add(new Actor().With($$"""
             { {{actorSettings}} "m_Driver": { "$type": "{{driver}}", {{driverSettings}} {{graph}} } }
             """));

@@ -9,6 +9,8 @@ public sealed class UnitDriverLocalSpaceRichPath : TUnitDriverRichPath<LocalNavG
     /// <summary>The tag of moving platforms, for the tap-to-move input.</summary>
     [Serialized] public string m_PlatformTag = UnitPlayerAStartPointAndClick.DEFAULT_PLATFORM_TAG;
 
+    public override SceneNode? Platform => graph.IfPresent()?.Node;
+
     protected override string DisabledWarning => "LocalNavGraphAgent component is not enabled";
 
     public override void OnStartup(Actor character)

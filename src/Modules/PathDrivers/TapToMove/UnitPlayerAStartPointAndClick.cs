@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Belric.Runtime.Pathfinding;
 
 /// <summary>Sends the character to where the player taps. A spot on a moving platform moves with the platform.</summary>
 [Title(DISPLAY_NAME), Category(DISPLAY_NAME)]
 [Description("Moves the Player while Platforming where the pointer's position clicks from the Main Camera's perspective")]
+[SuppressMessage("Design", "CA1001", Justification = "The character disposes of its modules through OnDispose.")]
 public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
 {
     internal const string DEFAULT_PLATFORM_TAG = "Platform";
