@@ -2,7 +2,9 @@ using Corvane.Framework;
 
 namespace Thicket.Game.Tests;
 
-/// <summary>Plays a scene that is nothing but content, from a finger on the stick to the bones and the camera.</summary>
+/// <summary>
+/// Plays a scene that is nothing but content, from a finger on the stick to the bones and the camera.
+/// </summary>
 public sealed class StrollTests : IDisposable
 {
     private readonly TestWorld m_World = new();

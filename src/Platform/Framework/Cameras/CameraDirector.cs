@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-/// <summary>Moves the camera on its object as the current view wants, and keeps it on the subject's side of walls.</summary>
+/// <summary>
+/// Moves the camera on its object as the current view wants, and keeps it on the subject's side of walls.
+/// </summary>
 [OnePerObject, Needs(typeof(RenderCamera)), Menu("Corvane/Cameras/Camera Director")]
 public sealed class CameraDirector : LogicComponent
 {

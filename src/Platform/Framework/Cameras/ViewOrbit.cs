@@ -9,7 +9,9 @@ public sealed class ViewOrbit
 
     [Serialized] public Axis2Input Input { get; init; } = new();
 
-    /// <summary>Degrees per second across and up, for a stick pushed to its rim. A negative one inverts its axis.</summary>
+    /// <summary>
+    /// Degrees per second across and up, for a stick pushed to its rim. A negative one inverts its axis.
+    /// </summary>
     [Serialized] public Vector2 StickRate { get; init; } = new(180f, 90f);
 
     /// <summary>Degrees per pixel across and up, for an input that reports a drag.</summary>

@@ -7,7 +7,9 @@ public abstract class ViewZoomStep : InstantStep
     [Serialized] protected ObjectFeed m_Shot = new(new MainCameraObject());
 
     protected ViewZoom? FindZoom(ArgumentPair args) =>
-        m_Shot.Get(args) is { } shot ? (shot.Find<CameraDirector>()?.CurrentView ?? shot.Find<ViewPreset>())?.Zoom : null;
+        m_Shot.Get(args) is { } shot
+            ? (shot.Find<CameraDirector>()?.CurrentView ?? shot.Find<ViewPreset>())?.Zoom
+            : null;
 }
 
 [Title("Change View"), Category("Cameras/Change View"), Description("Eases a camera over to another view")]

@@ -20,7 +20,8 @@ public sealed class ViewZoom
     /// <summary>Returns the distance.</summary>
     internal float Advance(float seconds)
     {
-        m_ShownLevel = Scalar.Mix(m_ShownLevel ?? Level, Level, Lag.Share(seconds, SmoothTime * SECONDS_PER_MILLISECOND));
+        float share = Lag.Share(seconds, SmoothTime * SECONDS_PER_MILLISECOND);
+        m_ShownLevel = Scalar.Mix(m_ShownLevel ?? Level, Level, share);
         return Scalar.Mix(MinDistance, MaxDistance, m_ShownLevel.Value);
     }
 }

@@ -12,7 +12,8 @@ public sealed class ActorProps
     public SceneObject Attach(SceneObject template, SceneNode? bone, Vector3 position, Quaternion rotation)
     {
         bone ??= m_Character.Node;
-        SceneObject prop = template.Instantiate(bone.LocalToWorldPoint(position), bone.LocalToWorldRotation(rotation), bone);
+        SceneObject prop = template.Instantiate(
+            bone.LocalToWorldPoint(position), bone.LocalToWorldRotation(rotation), bone);
         prop.Active = true;
         return LastAttachedProp.Value = prop;
     }

@@ -45,9 +45,13 @@ public sealed class ActorCombat
         return stance;
     }
 
-    /// <summary>The character's munition for a weapon, made on the first request and kept when it is unequipped.</summary>
+    /// <summary>
+    /// The character's munition for a weapon, made on the first request and kept when it is unequipped.
+    /// </summary>
     public MunitionState AcquireMunition(WeaponDef weapon) =>
-        m_Munitions.TryGetValue(weapon, out MunitionState? known) ? known : m_Munitions[weapon] = weapon.CreateMunition();
+        m_Munitions.TryGetValue(weapon, out MunitionState? known)
+            ? known
+            : m_Munitions[weapon] = weapon.CreateMunition();
 
     public bool IsEquipped(WeaponDef? weapon) => PlaceOf(weapon) >= 0;
 
@@ -57,7 +61,9 @@ public sealed class ActorCombat
         : null;
 
     /// <summary>Ends with the weapon's on-equip steps; does nothing for a weapon that is equipped already.</summary>
-    /// <param name="args">For the weapon's steps when it has no prop; otherwise they get the character and the prop.</param>
+    /// <param name="args">
+    /// For the weapon's steps when it has no prop; otherwise they get the character and the prop.
+    /// </param>
     public FrameTask Equip(WeaponDef weapon, SceneObject? prop, ArgumentPair args)
     {
         if (IsEquipped(weapon)) return FrameTask.Completed;
@@ -128,7 +134,8 @@ public sealed class ActorCombat
         }
     }
 
-    private ArgumentPair? PairFor(SceneObject? prop) => prop.IsPresent() ? new ArgumentPair(m_Character.Owner, prop) : null;
+    private ArgumentPair? PairFor(SceneObject? prop) =>
+        prop.IsPresent() ? new ArgumentPair(m_Character.Owner, prop) : null;
 
     private int PlaceOf(WeaponDef? weapon)
     {

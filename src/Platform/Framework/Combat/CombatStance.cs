@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-/// <summary>A character's way of fighting with one family of weapons; enabled and disabled with the character.</summary>
+/// <summary>
+/// A character's way of fighting with one family of weapons; enabled and disabled with the character.
+/// </summary>
 public abstract class CombatStance
 {
     /// <summary>The same for all stances of a kind, and unique among kinds.</summary>

@@ -35,7 +35,8 @@ public sealed class CameraTests : IDisposable
     [InlineData(false, 0.5, 0, 30, 45, 15)]
     [InlineData(false, 0, 1, 60, 0, -40)]
     [InlineData(true, -10, -10, 10, -20, 30)]
-    public void A_stick_turns_it_by_time_and_a_drag_by_pixels(bool isDrag, float x, float y, int frames, float yaw, float pitch)
+    public void A_stick_turns_it_by_time_and_a_drag_by_pixels(
+        bool isDrag, float x, float y, int frames, float yaw, float pitch)
     {
         var input = new HeldInput(isDrag);
         Show(new ViewPreset { Orbit = new ViewOrbit { Input = new Axis2Input(input) } });

@@ -10,7 +10,8 @@ public sealed class ActorTests : IDisposable
     [Fact]
     public void Modules_start_once_in_slot_order_and_one_that_is_replaced_is_shut_down_first()
     {
-        Actor actor = m_World.Spawn().Add(new Actor { Driver = new Driver("old", m_Trace), PlayerInput = new Input(m_Trace) });
+        Actor actor = m_World.Spawn().Add(
+            new Actor { Driver = new Driver("old", m_Trace), PlayerInput = new Input(m_Trace) });
         m_World.Step();
         actor.Enabled = false;
         actor.Enabled = true;
@@ -45,7 +46,8 @@ public sealed class ActorTests : IDisposable
         actor.Motion.Radius = 0.8f;
         m_World.Step();
 
-        Assert.True(RayQuery.Cast(new Ray(Vector3.Right * -5f, Vector3.Right), 10f, LayerSet.All, default, out RayHit hit));
+        var ray = new Ray(Vector3.Right * -5f, Vector3.Right);
+        Assert.True(RayQuery.Cast(ray, 10f, LayerSet.All, default, out RayHit hit));
         Assert.Equal(4.2f, hit.Distance, 0.01f);
     }
 

@@ -23,7 +23,8 @@ public sealed class MovementTests : IDisposable
     [InlineData(30, 90, 0, 1, 4, 0)]
     [InlineData(90, 90, 0.5, 0, 0, -2)]
     [InlineData(0, 0, 3, 4, 2.4, 3.2)]
-    public void The_stick_walks_the_player_as_seen_from_the_camera(float pitch, float yaw, float x, float y, float east, float north)
+    public void The_stick_walks_the_player_as_seen_from_the_camera(
+        float pitch, float yaw, float x, float y, float east, float north)
     {
         m_World.Spawn<RenderCamera>().Node.Rotation = Quaternion.FromEuler(new Vector3(pitch, yaw, 0f));
         m_Stick.Value = new Vector2(x, y);
@@ -166,7 +167,8 @@ public sealed class MovementTests : IDisposable
         m_Actor.Motion.MoveTo(new PlaceSpec(Vector3.Forward * -50f), 0f, m_Endings.Add, 5);
         m_World.Step(10);
 
-        m_World.Read<InstructionActorTeleport>("""{ "m_Place": "$ObjectPlace" }""").Run(new ArgumentPair(m_Actor.Owner, marker.Owner));
+        m_World.Read<InstructionActorTeleport>("""{ "m_Place": "$ObjectPlace" }""")
+            .Run(new ArgumentPair(m_Actor.Owner, marker.Owner));
         m_World.Run(0.5f);
 
         Assert.Equal([false], m_Endings);
@@ -174,7 +176,9 @@ public sealed class MovementTests : IDisposable
         Near.Equal(Vector3.Right, m_Actor.Node.Forward);
     }
 
-    /// <summary>Turns its object to the north after the character's update, as a path agent turns it to its way.</summary>
+    /// <summary>
+    /// Turns its object to the north after the character's update, as a path agent turns it to its way.
+    /// </summary>
     [ExecutionOrder(10)]
     private sealed class Turner : LogicComponent
     {

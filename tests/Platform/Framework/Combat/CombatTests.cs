@@ -71,7 +71,8 @@ public sealed class CombatTests : IDisposable
     [InlineData(1, -1, 0.5)]
     [InlineData(1, 1, 1)]
     [InlineData(0.4, 1, 0)]
-    public void A_hit_that_is_hard_enough_keeps_its_victim_busy_with_the_clip_for_that_side(float power, float z, float seconds)
+    public void A_hit_that_is_hard_enough_keeps_its_victim_busy_with_the_clip_for_that_side(
+        float power, float z, float seconds)
     {
         var reaction = m_World.Read<ImpactReaction>("""
             { "m_MinPower": 0.5, "m_Clip": { "m_Length": 0.5 }, "m_ClipFromBehind": { "m_Length": 1 },

@@ -17,7 +17,8 @@ public sealed class ActorTargetObject : ObjectFeedKind
 
     public override string String => $"{m_Character} Target";
 
-    public override SceneObject? Get(ArgumentPair args) => m_Character.FindComponentFor<Actor>(args)?.Combat.Targets.Primary;
+    public override SceneObject? Get(ArgumentPair args) =>
+        m_Character.FindComponentFor<Actor>(args)?.Combat.Targets.Primary;
 }
 
 [Title("Last Attached Prop"), Category("Characters/Last Attached Prop")]

@@ -14,7 +14,10 @@ public sealed class InstructionActorMoveTo : ScriptStep
 
     public override FrameTask Run(ArgumentPair args)
     {
-        if (m_Character.FindComponentFor<Actor>(args) is not { IsActiveAndEnabled: true } character) return FrameTask.Completed;
+        if (m_Character.FindComponentFor<Actor>(args) is not { IsActiveAndEnabled: true } character)
+        {
+            return FrameTask.Completed;
+        }
 
         (PlaceSpec place, float stopDistance) = (m_Place.Get(args), m_StopDistance.GetFloat(args));
         if (m_Wait) return Walk(character.Motion, place, stopDistance, Cancellation);

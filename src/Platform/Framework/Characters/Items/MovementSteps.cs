@@ -17,7 +17,8 @@ public sealed class InstructionActorSetSpeed : ActorStep
 
     public override string Title => $"{m_Character} speed = {m_Speed}";
 
-    protected override void Act(Actor character, ArgumentPair args) => character.Motion.LinearSpeed = m_Speed.GetFloat(args);
+    protected override void Act(Actor character, ArgumentPair args) =>
+        character.Motion.LinearSpeed = m_Speed.GetFloat(args);
 }
 
 [Title("Teleport"), Category("Characters/Navigation/Teleport")]

@@ -30,5 +30,6 @@ public sealed class InstructionActorSetTarget : ActorStep
 
     public override string Title => $"{m_Character} targets {m_Target}";
 
-    protected override void Act(Actor character, ArgumentPair args) => character.Combat.Targets.Primary = m_Target.Get(args);
+    protected override void Act(Actor character, ArgumentPair args) =>
+        character.Combat.Targets.Primary = m_Target.Get(args);
 }

@@ -51,7 +51,9 @@ public sealed class ActorFacing : ActorModule
         if (isAsked) m_AskedRotation = rotation;
     }
 
-    /// <summary>Has the last word on what it was asked to face, over a driver's agent that turns to its way later.</summary>
+    /// <summary>
+    /// Has the last word on what it was asked to face, over a driver's agent that turns to its way later.
+    /// </summary>
     internal void Insist()
     {
         if (m_AskedRotation is { } rotation) Character.Driver.SetRotation(rotation);

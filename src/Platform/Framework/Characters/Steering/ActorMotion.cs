@@ -64,7 +64,9 @@ public sealed class ActorMotion : ActorModule
         Begin(velocity.IsNearZero ? MotionKind.None : MotionKind.MoveToDirection, priority, null)?.Invoke(false);
     }
 
-    /// <summary>Heads for a place, which may move, until level with it within a distance. Cheap to repeat each frame.</summary>
+    /// <summary>
+    /// Heads for a place, which may move, until level with it within a distance. Cheap to repeat each frame.
+    /// </summary>
     /// <param name="onFinish">
     /// Called once: with true when the character is there or as near as it can get, with false when the order
     /// is refused or replaced or the place is gone.
@@ -128,7 +130,9 @@ public sealed class ActorMotion : ActorModule
 
     private void Abandon() => Begin(MotionKind.None, 0, null)?.Invoke(false);
 
-    /// <summary>Returns the replaced move's callback, for the caller to call last, since it may give a new order.</summary>
+    /// <summary>
+    /// Returns the replaced move's callback, for the caller to call last, since it may give a new order.
+    /// </summary>
     private Action<bool>? Begin(MotionKind kind, int priority, Action<bool>? onFinish)
     {
         Action<bool>? replaced = m_OnFinish;
