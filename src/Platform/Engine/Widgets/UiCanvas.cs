@@ -17,6 +17,7 @@ public static class UiCanvas
     /// <summary>The widget that a press at a screen point would land on; none where it would reach the world.</summary>
     public static UiRect? Pick(Vector2 point)
     {
+        FitScreen();
         List<UiRoot> roots = s_Roots.Value;
         for (int i = roots.Count - 1; i >= 0; i--)
         {
