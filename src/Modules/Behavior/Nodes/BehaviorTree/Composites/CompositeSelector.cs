@@ -1,0 +1,33 @@
+namespace Corvane.Runtime.Behavior;
+
+[Title("Selector"), Icon(typeof(IconCompositeSelector), ThemeColor.TextLight)]
+[Description("Executes the first successful node from its children")]
+public class CompositeSelector : TCompositeOrdered
+{
+    public sealed override Status Run(TNode node, Processor processor, Graph graph)
+    {
+        ValueBehaviorTreeShuffle? order = OrderOf(node, processor);
+        ReadOnlySpan<Connection> links = node.Links;
+        Status? result = null;
+        bool hasChildren = false;
+        for (int i = 0; i < links.Length; i++)
+        {
+            if (graph.GetFromPortId(links[GetIndex(i, order)]) is not { } child) continue;
+
+            hasChildren = true;
+            if (child.GetStatus(processor) == Status.Failure) continue;
+
+            if (result is Status.Running or Status.Success) child.Abort(processor, graph);
+            else result = child.Run(processor, graph);
+        }
+
+        return result ?? (hasChildren ? Status.Failure : Status.Success);
+    }
+}
+
+[Title("Random Selector"), Icon(typeof(IconCompositeRandomSelector), ThemeColor.TextLight)]
+[Description("Executes the children as a Selector in a random order")]
+public sealed class CompositeRandomSelector : CompositeSelector
+{
+    protected override int GetIndex(int index, ValueBehaviorTreeShuffle? value) => value?.Get(index) ?? index;
+}

@@ -1,0 +1,27 @@
+namespace Corvane.Runtime.Behavior;
+
+/// <summary>How a composite node runs its children. A link to a missing node is skipped.</summary>
+[Title("Composite")]
+public abstract class TComposite
+{
+    public abstract Status Run(TNode node, Processor processor, Graph graph);
+}
+
+/// <summary>A composite that takes its children one after another.</summary>
+public abstract class TCompositeOrdered : TComposite
+{
+    /// <summary>Which child comes at a position of the order.</summary>
+    protected virtual int GetIndex(int index, ValueBehaviorTreeShuffle? value) => index;
+
+    /// <summary>The node's order, drawn anew when it starts from ready.</summary>
+    private protected static ValueBehaviorTreeShuffle? OrderOf(TNode node, Processor processor) =>
+        node.GetStatus(processor) == Status.Ready ? Initialize(node, processor) : node.GetValue<ValueBehaviorTreeShuffle>(processor);
+
+    private static ValueBehaviorTreeShuffle Initialize(TNode node, Processor processor)
+    {
+        ValueBehaviorTreeShuffle order = node.GetValue<ValueBehaviorTreeShuffle>(processor) ?? new();
+        order.Shuffle(node.Links.Length);
+        processor.RuntimeData.SetValue(node.Id, order);
+        return order;
+    }
+}

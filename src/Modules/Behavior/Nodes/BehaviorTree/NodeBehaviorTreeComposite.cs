@@ -1,0 +1,29 @@
+namespace Corvane.Runtime.Behavior;
+
+public sealed class NodeBehaviorTreeComposite : TNodeBehaviorTreeGuarded
+{
+    public const string TYPE_ID = "behavior-tree:composite";
+
+    [Serialized] private TComposite? m_Composite = new CompositeSelector();
+
+    public override InternKey TypeId => new(TYPE_ID);
+
+    public override void CopyFrom(object source)
+    {
+        base.CopyFrom(source);
+        if (source is NodeBehaviorTreeComposite other) m_Composite = other.m_Composite;
+    }
+
+    protected override TOutputPort[] CreateOutputs() => [new OutputPortBehaviorTreeComposite()];
+
+    protected override Status Update(Processor processor, Graph graph) =>
+        m_Composite is null ? Status.Failure : WorkIfAllowed(processor, graph);
+
+    protected override void Cancel(Processor processor, Graph graph)
+    {
+        base.Cancel(processor, graph);
+        foreach (Connection link in Links) graph.GetFromPortId(link)?.Abort(processor, graph);
+    }
+
+    private protected override Status Work(Processor processor, Graph graph) => m_Composite!.Run(this, processor, graph);
+}

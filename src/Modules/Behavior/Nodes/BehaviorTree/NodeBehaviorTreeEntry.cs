@@ -1,0 +1,24 @@
+namespace Corvane.Runtime.Behavior;
+
+public sealed class NodeBehaviorTreeEntry : TNodeBehaviorTree
+{
+    public const string TYPE_ID = "behavior-tree:entry";
+
+    public override InternKey TypeId => new(TYPE_ID);
+
+    protected override TOutputPort[] CreateOutputs() => [new OutputPortBehaviorTreeDefault()];
+
+    protected override Status Update(Processor processor, Graph graph)
+    {
+        if (GetStatus(processor) is { IsFinished: true } status) return status;
+        if (Ports.Outputs.IsEmpty) return Status.Failure;
+
+        return FirstChild(graph)?.Run(processor, graph) ?? Status.Success;
+    }
+
+    protected override void Cancel(Processor processor, Graph graph)
+    {
+        base.Cancel(processor, graph);
+        FirstChild(graph)?.Abort(processor, graph);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Corvane.Runtime.Behavior;
+
+/// <summary>What a running node does when its clauses stop passing.</summary>
+public enum Stop
+{
+    Immediately = 0,
+    WhenComplete = 1,
+}
+
+public abstract class TNodeBehaviorTree : TNode
+{
+    protected override void Cancel(Processor processor, Graph graph) => Interrupt(processor, Status.Failure);
+
+    private protected TNode? FirstChild(Graph graph) => Links is [var first, ..] ? graph.GetFromPortId(first) : null;
+}
+
+/// <summary>A tree node that runs only while its clauses pass.</summary>
+public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
+{
+    [Serialized] private Stop m_Stop = Stop.Immediately;
+    [Serialized] private ClauseListSlot m_Conditions = new();
+
+    public override void CopyFrom(object source)
+    {
+        if (source is not TNodeBehaviorTreeGuarded other || other.GetType() != GetType()) return;
+
+        (m_Stop, m_Conditions) = (other.m_Stop, other.m_Conditions);
+    }
+
+    protected sealed override TInputPort[] CreateInputs() => [new InputPortBehaviorTreeDefault()];
+
+    /// <summary>Does the node's work if its clauses pass, or if it is under way and may complete; else fails.</summary>
+    private protected Status WorkIfAllowed(Processor processor, Graph graph)
+    {
+        if (m_Conditions.Check(processor.Args)) return Work(processor, graph);
+
+        bool mayComplete = m_Stop == Stop.WhenComplete && GetStatus(processor) == Status.Running;
+        if (mayComplete && Work(processor, graph) == Status.Running) return Status.Running;
+
+        Cancel(processor, graph);
+        return Status.Failure;
+    }
+
+    private protected abstract Status Work(Processor processor, Graph graph);
+}

@@ -1,0 +1,109 @@
+namespace Corvane.Runtime.Behavior;
+
+/// <summary>
+/// A node of a shared graph. Its status and record live in the processor that runs it, under the node's id.
+/// Unless content spells out the node's input port, that port has the node's id, so links can name nodes.
+/// </summary>
+public abstract class TNode : SerializeHooks
+{
+    [Serialized] private HashedText m_Id = FreshId();
+    [Serialized] private Vector2 m_Position;
+    [Serialized] private Ports m_Ports;
+
+    protected TNode() => m_Ports = CreatePorts();
+
+    public HashedText Id => m_Id;
+
+    public Ports Ports => m_Ports;
+
+    /// <summary>The node's place on an editor's canvas.</summary>
+    public Vector2 Position { get => m_Position; set => m_Position = value; }
+
+    public abstract InternKey TypeId { get; }
+
+    public virtual Graph? Subgraph => null;
+
+    /// <summary>The links of the first output port, in their order.</summary>
+    internal ReadOnlySpan<Connection> Links => m_Ports.Outputs is [var first, ..] ? first.Connections : default;
+
+    /// <summary>Takes one step and stores the result as the node's status.</summary>
+    public Status Run(Processor processor, Graph graph)
+    {
+        Status status = Update(processor, graph);
+        processor.RuntimeData.SetStatus(m_Id, status);
+        return status;
+    }
+
+    public void Abort(Processor processor, Graph graph) => Cancel(processor, graph);
+
+    public Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(m_Id);
+
+    public T? GetValue<T>(Processor processor)
+        where T : class, IValue => processor.RuntimeData.GetValue<T>(m_Id);
+
+    /// <summary>Sets this node, its subgraph and all that is linked after it back to ready. Records are left alone.</summary>
+    public void ClearNodes(Processor processor, Graph graph)
+    {
+        processor.RuntimeData.SetStatus(m_Id, Status.Ready);
+        if (Subgraph.IsPresent())
+        {
+            foreach (TNode node in Subgraph.Nodes) node.ClearNodes(processor, graph);
+        }
+
+        foreach (TOutputPort port in m_Ports.Outputs)
+        {
+            foreach (Connection link in port.Connections) graph.GetFromPortId(link)?.ClearNodes(processor, graph);
+        }
+    }
+
+    public virtual void SetPortDirection(Vector2 direction) { }
+
+    /// <summary>Takes over the settings of a node of the same class, by reference; ignores anything else.</summary>
+    public virtual void CopyFrom(object source) { }
+
+    public override string ToString() => $"{TypeId}:{m_Id}";
+
+    void SerializeHooks.BeforeSave()
+    {
+        if (m_Id.IsEmpty) m_Id = FreshId();
+        RunBeforeSerialize();
+    }
+
+    void SerializeHooks.AfterLoad()
+    {
+        m_Ports.Complete(CreatePorts(), m_Id);
+        RunAfterSerialize();
+    }
+
+    /// <summary>The node's record, made and stored if there is none.</summary>
+    internal T RequireValue<T>(Processor processor)
+        where T : class, IValue, new()
+    {
+        if (GetValue<T>(processor) is { } record) return record;
+
+        processor.RuntimeData.SetValue(m_Id, record = new T());
+        return record;
+    }
+
+    protected abstract Status Update(Processor processor, Graph graph);
+
+    protected abstract void Cancel(Processor processor, Graph graph);
+
+    protected virtual TInputPort[] CreateInputs() => [];
+
+    protected virtual TOutputPort[] CreateOutputs() => [];
+
+    protected virtual void RunBeforeSerialize() { }
+
+    protected virtual void RunAfterSerialize() { }
+
+    /// <summary>What cancelling does to the status: only that of a running node changes.</summary>
+    private protected void Interrupt(Processor processor, Status outcome)
+    {
+        if (GetStatus(processor) == Status.Running) processor.RuntimeData.SetStatus(m_Id, outcome);
+    }
+
+    private static HashedText FreshId() => new(UniqueTag.Fresh().Text);
+
+    private Ports CreatePorts() => Ports.Implied(CreateInputs(), CreateOutputs());
+}
