@@ -1,0 +1,101 @@
+namespace Corvane.Runtime.Perception;
+
+/// <summary>Keeps the best-smelling point of each scent tag. Smelling changes no awareness by itself.</summary>
+[Title("Smell"), Category("Smell"), Icon(typeof(IconNose), ThemeColor.TextLight)]
+[Description("Allows characters to use their olfactory sense to detect changes in the scene")]
+public sealed class SensorSmell : TSensorPaced
+{
+    private readonly Dictionary<string, Trace> m_Scents = [];
+    private readonly List<Scent> m_Nearby = [];
+
+    [Serialized] private DecimalFeed m_Radius = new(5);
+    [Serialized(Formerly = "m_UseOccluders")] private OptionalLayers m_UseObstruction = new(false);
+    [Serialized] private DecimalFeed m_MinIntensity = new(0);
+
+    /// <summary>As of the last collection, even where the points have expired since.</summary>
+    public IReadOnlyDictionary<string, Trace> Scents => m_Scents;
+
+    public Dictionary<string, Trace>.ValueCollection Traces => m_Scents.Values;
+
+    public float MinIntensity => m_MinIntensity.GetFloat(Perception.Args);
+
+    private Trace Strongest
+    {
+        get
+        {
+            var best = new Trace(Scent.SCENT_ID_NONE, 0f, "");
+            foreach (Trace trace in Traces)
+            {
+                if (trace.Score > best.Score) best = trace;
+            }
+
+            return best;
+        }
+    }
+
+    /// <summary>Collects now if the sensor is on manual updates.</summary>
+    public void Run() => PassIfManual(0f);
+
+    public float GetIntensity() => Strongest.Score;
+
+    public float GetIntensity(string tag) => m_Scents.GetValueOrDefault(tag).Score;
+
+    public int GetScentId(string tag) => m_Scents.GetValueOrDefault(tag).ScentId;
+
+    /// <summary>The empty text when nothing is smelled.</summary>
+    public string GetMostIntenseScent() => Strongest.Tag;
+
+    /// <summary>Tests a stimulus that is no point of a trail. It must outweigh the scene's dissipation.</summary>
+    public bool CanSmell(StimulusScent stimulus)
+    {
+        float distance = Vector3.Distance(Perception.Node.Position, stimulus.Position);
+        if (stimulus.Radius < distance) return false;
+
+        float nearness = distance > 0f ? 1f - distance / stimulus.Radius : 1f;
+        float intensity = nearness * stimulus.Intensity - Damping(stimulus.Position);
+        return intensity >= SmellManager.Instance.Dissipation && intensity >= MinIntensity;
+    }
+
+    protected override void OnUpdate() => PassIfDue();
+
+    protected override void OnDrawGizmos(Perception perception)
+    {
+        Gizmos.Ring(perception.Node.Position, m_Radius.GetFloat(perception.Args), Gizmos.SCENT);
+        foreach (Trace trace in Traces)
+        {
+            if (SmellManager.Instance.GetScent(trace.Tag, trace.ScentId) is not { } point) continue;
+
+            DebugSketch.Line(perception.Node.Position, point.Node.Position, Gizmos.SCENT);
+        }
+    }
+
+    private protected override void Pass(float deltaTime)
+    {
+        (float radius, float minimum) = (m_Radius.GetFloat(Perception.Args), MinIntensity);
+        m_Scents.Clear();
+        SpatialHashScent.Find(Perception.Node.Position, radius, m_Nearby);
+        foreach (Scent point in m_Nearby)
+        {
+            float score = ScoreOf(point, radius);
+            if (score <= float.Epsilon || score < minimum || score <= GetIntensity(point.ScentTag)) continue;
+
+            m_Scents[point.ScentTag] = new Trace(point.InstanceId, score, point.ScentTag);
+        }
+    }
+
+    private float ScoreOf(Scent point, float radius)
+    {
+        float distance = Vector3.Distance(Perception.Node.Position, point.Node.Position);
+        float age = point.Ratio;
+        float reach = age * radius;
+        if (!(reach > 0f) || distance > reach) return 0f;
+
+        return MathF.Max((1f - distance / reach) * (1f - age) - Damping(point.Node.Position), 0f);
+    }
+
+    private float Damping(Vector3 from) =>
+        m_UseObstruction.IsEnabled ? Obstruction.GetScentDamp(from, Perception.Owner, m_UseObstruction.Layers) : 0f;
+
+    /// <summary>The best point of one tag.</summary>
+    public readonly record struct Trace(int ScentId, float Score, string Tag);
+}
