@@ -1,0 +1,51 @@
+namespace Corvane.Runtime.Shooter;
+
+/// <summary>Spreads one turn over the upper body. Each bone's share follows its setting on a spring.</summary>
+internal sealed class HumanFK
+{
+    private const float EPSILON = 0.001f;
+
+    private readonly DampedSpring m_UseRightSide = Spring(), m_UseLeftSide = Spring();
+    private readonly DampedSpring m_RatioSpine = Spring(), m_RatioLowerChest = Spring(), m_RatioUpperChest = Spring();
+    private readonly DampedSpring m_RatioShoulders = Spring(), m_RatioArms = Spring(), m_RatioHands = Spring();
+    private readonly DampedSpring m_RatioNeck = Spring(), m_RatioHead = Spring();
+
+    public void Update(THumanRotations? weights, ArgumentPair args, float decay, float delta)
+    {
+        m_UseRightSide.Update(weights?.GetUseRightSide(args) ?? 0f, decay, delta);
+        m_UseLeftSide.Update(weights?.GetUseLeftSide(args) ?? 0f, decay, delta);
+        m_RatioSpine.Update(weights?.GetRatioSpine(args) ?? 0f, decay, delta);
+        m_RatioLowerChest.Update(weights?.GetRatioLowerChest(args) ?? 0f, decay, delta);
+        m_RatioUpperChest.Update(weights?.GetRatioUpperChest(args) ?? 0f, decay, delta);
+        m_RatioShoulders.Update(weights?.GetRatioShoulders(args) ?? 0f, decay, delta);
+        m_RatioArms.Update(weights?.GetRatioArms(args) ?? 0f, decay, delta);
+        m_RatioHands.Update(weights?.GetRatioHands(args) ?? 0f, decay, delta);
+        m_RatioNeck.Update(weights?.GetRatioNeck(args) ?? 0f, decay, delta);
+        m_RatioHead.Update(weights?.GetRatioHead(args) ?? 0f, decay, delta);
+    }
+
+    /// <summary>The ratio fades the whole turn, and enters the arm bones twice.</summary>
+    public void RotateBody(AnimationPlayer player, Action<SceneNode, float> turn, float ratio)
+    {
+        float left = m_UseLeftSide.Current * ratio, right = m_UseRightSide.Current * ratio;
+        Turn(HumanoidBoneId.Spine, m_RatioSpine);
+        Turn(HumanoidBoneId.Chest, m_RatioLowerChest);
+        Turn(HumanoidBoneId.UpperChest, m_RatioUpperChest);
+        Turn(HumanoidBoneId.RightUpperArm, m_RatioShoulders, right);
+        Turn(HumanoidBoneId.LeftUpperArm, m_RatioShoulders, left);
+        Turn(HumanoidBoneId.LeftLowerArm, m_RatioArms, left);
+        Turn(HumanoidBoneId.RightLowerArm, m_RatioArms, right);
+        Turn(HumanoidBoneId.LeftHand, m_RatioHands, left);
+        Turn(HumanoidBoneId.RightHand, m_RatioHands, right);
+        Turn(HumanoidBoneId.Neck, m_RatioNeck);
+        Turn(HumanoidBoneId.Head, m_RatioHead);
+
+        void Turn(HumanoidBoneId id, DampedSpring share, float side = 1f)
+        {
+            float weight = share.Current * ratio;
+            if (weight > EPSILON && player.GetBone(id) is { } bone) turn(bone, weight * side);
+        }
+    }
+
+    private static DampedSpring Spring() => new(0f, 0.25f);
+}

@@ -1,0 +1,51 @@
+namespace Corvane.Runtime.Shooter;
+
+/// <summary>Puts a solved chain onto one arm. After a change of sight it blends over from the pose it last held.</summary>
+internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
+{
+    private const float DECAY = 0.15f;
+
+    private readonly SceneNode m_Mannequin = mannequin;
+    private readonly SceneNode m_UpperArm = hand.Parent!.Parent!, m_LowerArm = hand.Parent!, m_Hand = hand;
+    private readonly DampedSpring m_UseIK = new(0f, DECAY);
+    private Pose m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand;
+    private bool m_IsInitialized;
+    private Sight? m_LastSight;
+
+    public void Update(Sight? sight, in TwoBoneIk chain, float delta, float ratio)
+    {
+        Pose upperArm = Pose.Mix(Pose.Of(m_UpperArm), new Pose(chain.RootPosition, chain.RootRotation), ratio);
+        Pose lowerArm = Pose.Mix(Pose.Of(m_LowerArm), new Pose(chain.MiddlePosition, chain.MiddleRotation), ratio);
+        Pose wrist = Pose.Mix(Pose.Of(m_Hand), new Pose(chain.TipPosition, chain.TipRotation), ratio);
+
+        if (sight is not null && sight != m_LastSight) (m_LastSight, m_UseIK.Current) = (sight, 0f);
+        if (!m_IsInitialized) Remember();
+        m_IsInitialized = true;
+
+        float weight = m_UseIK.Update(1f, DECAY, delta);
+        Apply(m_UpperArm, m_LastLocalUpperArm, upperArm, weight);
+        Apply(m_LowerArm, m_LastLocalLowerArm, lowerArm, weight);
+        Apply(m_Hand, m_LastLocalHand, wrist, weight);
+        Remember();
+    }
+
+    private void Apply(SceneNode bone, Pose lastLocal, Pose target, float weight)
+    {
+        var last = new Pose(m_Mannequin.LocalToWorldPoint(lastLocal.Position), m_Mannequin.LocalToWorldRotation(lastLocal.Rotation));
+        Pose pose = Pose.Mix(last, target, weight);
+        bone.SetPose(pose.Position, pose.Rotation);
+    }
+
+    private void Remember() =>
+        (m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand) = (Local(m_UpperArm), Local(m_LowerArm), Local(m_Hand));
+
+    private Pose Local(SceneNode bone) => new(m_Mannequin.WorldToLocalPoint(bone.Position), m_Mannequin.WorldToLocalRotation(bone.Rotation));
+
+    private readonly record struct Pose(Vector3 Position, Quaternion Rotation)
+    {
+        public static Pose Of(SceneNode bone) => new(bone.Position, bone.Rotation);
+
+        public static Pose Mix(Pose from, Pose to, float t) =>
+            new(Vector3.Lerp(from.Position, to.Position, Scalar.Saturate(t)), Quaternion.Mix(from.Rotation, to.Rotation, t));
+    }
+}

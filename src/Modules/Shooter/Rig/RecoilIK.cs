@@ -1,0 +1,31 @@
+namespace Corvane.Runtime.Shooter;
+
+/// <summary>An offset and a turn that jump to their targets at a shot and then fade.</summary>
+internal sealed class RecoilIK
+{
+    private const float DECAY_SAFE = 0.001f;
+
+    private readonly DampedSpring m_Impact = new(0f, DECAY_SAFE), m_Recover = new(0f, DECAY_SAFE);
+    private readonly DampedSpring3 m_Position = new(default, DECAY_SAFE), m_Rotation = new(default, DECAY_SAFE);
+    private float m_ImpactDecay, m_RecoverDecay;
+
+    public float Value => m_Impact.Current;
+
+    public Vector3 Position => m_Position.Current * Value;
+
+    public Vector3 Rotation => m_Rotation.Current * Value;
+
+    public void OnShoot(Vector2 position, Vector3 rotation, float kickback, float impactDecay, float recoverDecay)
+    {
+        (m_Position.Target, m_Rotation.Target) = (new Vector3(position, kickback), rotation);
+        (m_ImpactDecay, m_RecoverDecay) = (impactDecay, recoverDecay);
+        m_Recover.Current = 1f;
+    }
+
+    public void Update(float delta)
+    {
+        m_Position.Update(m_Position.Target, m_ImpactDecay, delta);
+        m_Rotation.Update(m_Rotation.Target, m_ImpactDecay, delta);
+        m_Impact.Update(m_Recover.Update(0f, m_RecoverDecay, delta), DECAY_SAFE, delta);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Corvane.Runtime.Shooter;
+
+[Title("Magazine"), Category("Shooter/Magazine")]
+[Description("The amount of Magazine ammo in the Character weapon")]
+[Icon(typeof(IconMagazine), ThemeColor.Green)]
+public sealed class SetNumberInMagazine : NumberSinkKind
+{
+    [Serialized] private ObjectFeed m_Character = new(new SelfObject());
+    [Serialized] private WeaponFeed m_Weapon = GetWeaponShooterCharacter.Create();
+
+    public override string String => $"{m_Character}[{m_Weapon}] Magazine";
+
+    public static NumberSink Create() => new(new SetNumberInMagazine());
+
+    public override double Get(ArgumentPair args) => Munition(args)?.InMagazine ?? 0;
+
+    public override void Set(double value, ArgumentPair args) => Munition(args)?.InMagazine = Scalar.Truncate(value);
+
+    private ShooterMunition? Munition(ArgumentPair args) =>
+        ShooterMunition.Of(m_Character.FindComponentFor<Actor>(args), m_Weapon.Get(args));
+}
+
+[Title("Munition"), Category("Shooter/Munition")]
+[Description("The amount of Munition value of a Character with a Weapon")]
+[Icon(typeof(IconBullet), ThemeColor.Red)]
+public sealed class SetNumberMunition : NumberSinkKind
+{
+    [Serialized] private ObjectFeed m_Character = new(new SelfObject());
+    [Serialized] private WeaponFeed m_Weapon = GetWeaponShooterCharacter.Create();
+
+    public override string String => $"{m_Character}[{m_Weapon}] Munition";
+
+    public static NumberSink Create() => new(new SetNumberMunition());
+
+    public override double Get(ArgumentPair args) => Munition(args)?.Total ?? 0;
+
+    public override void Set(double value, ArgumentPair args) => Munition(args)?.Total = Scalar.Truncate(value);
+
+    private ShooterMunition? Munition(ArgumentPair args) =>
+        ShooterMunition.Of(m_Character.FindComponentFor<Actor>(args), m_Weapon.Get(args));
+}

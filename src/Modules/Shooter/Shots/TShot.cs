@@ -1,0 +1,70 @@
+namespace Corvane.Runtime.Shooter;
+
+public interface IShot
+{
+    /// <summary>
+    /// Fires the projectiles of one shot. False without a current sight or as soon as the weapon refuses one;
+    /// those that left before it stay fired.
+    /// </summary>
+    bool Run(ArgumentPair args, ShooterWeapon weapon, SurfaceSounds? impact, float chargeRatio, float pullTime);
+}
+
+public abstract class TShot : IShot
+{
+    /// <summary>Nearest first.</summary>
+    public static int Compare(RayHit x, RayHit y) => x.Distance.CompareTo(y.Distance);
+
+    /// <summary>
+    /// The laser starts at the sight's offset, but is aimed from the muzzle. Returns the normal of the surface
+    /// that it ends on, or zero.
+    /// </summary>
+    public static Vector3 GetLaser(
+        ref Vector3 pointSource, ref Vector3 pointTarget, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)
+    {
+        MuzzleData muzzle = Sight.GetMuzzle(weaponData.WeaponArgs, weaponData.Weapon);
+        Vector3 offset = weaponData.Sight?.Laser.Offset ?? default;
+        pointSource = muzzle.Position + (weaponData.WeaponArgs.Target?.Node.LocalToWorldDirection(offset) ?? default);
+        Probe(new Ray(muzzle.Position, muzzle.Direction), maxDistance, useRaycast, out pointTarget, out Vector3 normal);
+        return normal;
+    }
+
+    public bool Run(ArgumentPair args, ShooterWeapon weapon, SurfaceSounds? impact, float chargeRatio, float pullTime)
+    {
+        if (args.FindOnSelf<Actor>() is not { } character || ShooterStance.Of(character).Get(weapon) is not { } data) return false;
+
+        data.CombatArgs.ChangeTarget(null);
+        if (data.Sight is null) return false;
+
+        Vector3 muzzle = Sight.GetMuzzle(data.WeaponArgs, weapon).Position;
+        int count = weapon.Fire.ProjectilesPerShot(data.WeaponArgs), cartridges = weapon.Fire.CartridgesPerShot(data.WeaponArgs);
+        for (int i = 0; i < count; i++)
+        {
+            var shot = new ShotData(
+                character, weapon, data.SightId, data.Prop, muzzle, Sight.GetSpreadDirection(data.WeaponArgs, weapon),
+                impact, i == 0 ? cartridges : 0, chargeRatio, GetDelay(data.WeaponArgs), pullTime);
+            if (!weapon.CanShoot(shot, data.WeaponArgs)) return false;
+
+            Launch(shot, data);
+        }
+
+        return true;
+    }
+
+    /// <summary>Appends the expected path; returns the normal where that ends on a hit.</summary>
+    public abstract Vector3 GetTrajectory(
+        List<Vector3> points, int maxResolution, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData);
+
+    /// <summary>Where a stretch of a preview ends: on what it hits, if it may hit anything, or else at its full length.</summary>
+    private protected static bool Probe(Ray ray, float length, OptionalLayers useRaycast, out Vector3 end, out Vector3 normal)
+    {
+        RayHit hit = default;
+        bool hits = useRaycast.IsEnabled && RayQuery.Cast(ray, length, useRaycast.Layers, RayVolumeMode.Ignore, out hit);
+        (end, normal) = hits ? (hit.Point, hit.Normal) : (ray.At(length), default);
+        return hits;
+    }
+
+    private protected virtual float GetDelay(ArgumentPair args) => 0f;
+
+    /// <summary>Sends off one projectile that the weapon has allowed, and tells the weapon so.</summary>
+    private protected abstract void Launch(ShotData shot, WeaponData data);
+}
