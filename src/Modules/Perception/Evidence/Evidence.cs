@@ -75,7 +75,7 @@ public sealed class Evidence : LogicComponent, GridItem
 
     protected override void OnDrawGizmos()
     {
-        DebugSketch.Box(Node.Position, Node.Rotation, new Vector3(0.5f), IsTampered ? Color.Red : Gizmos.SIGHT);
+        DebugSketch.Box(Node.Position, new Vector3(0.5f), Node.Rotation, IsTampered ? Color.Red : Gizmos.SIGHT);
         if (SensorHear) Gizmos.Ring(Node.Position, (float)m_NoiseRadius.Get(Owner), Gizmos.NOISE);
         if (SensorSmell) Gizmos.Ring(Node.Position, (float)m_ScentRadius.Get(Owner), Gizmos.SCENT);
     }

@@ -27,8 +27,7 @@ public sealed partial class WeaponData
         crosshair.Instance.Active = true;
     }
 
-    /// <summary>A character that is destroyed with its weapon equipped must not leave these behind either.</summary>
-    internal void ReleasePreviews()
+    private void ReleasePreviews()
     {
         m_Trajectory?.Dispose();
         m_Laser?.Dispose();

@@ -14,7 +14,7 @@ public sealed class ShooterMunition : MunitionState
     public static ShooterMunition? Of(Actor? character, WeaponDef? weapon) =>
         weapon is null ? null : character?.Combat.AcquireMunition(weapon) as ShooterMunition;
 
-    public ShooterMunition Clone() => new() { m_InMagazine = m_InMagazine, m_Total = m_Total };
+    public override ShooterMunition Clone() => new() { m_InMagazine = m_InMagazine, m_Total = m_Total };
 
     public override string ToString() => $"{m_InMagazine} / {m_Total}";
 

@@ -25,7 +25,9 @@ public sealed class ClipReloadMagazine(float time, float duration = 0f) : LaneSp
 
         SceneObject magazine = template.CopyDetached();
         magazine.Active = false;
-        m_StartOn.Attach(magazine, reloading.Character);
+        Grip grip = m_StartOn.Get(args);
+        magazine.Node.SetParent(grip.Bone.GetNode(reloading.Character.Animation.Player) ?? reloading.Character.Node);
+        magazine.Node.SetLocalPose(grip.LocalPosition, grip.LocalRotation);
         reloading.CurrentMagazine = magazine;
     }
 

@@ -27,7 +27,7 @@ public sealed class ReloadList : PolyList<ReloadItem>
 
     public FrameTask EnterState(Actor character, float speed, ArgumentPair args)
     {
-        if (!m_State.IsValid(character)) return FrameTask.Completed;
+        if (!m_State.IsValid) return FrameTask.Completed;
 
         character.EnterState(m_State, m_Layer.GetInt(args), speed);
         return Wait(character, m_State.EntryDuration / speed);
@@ -35,7 +35,7 @@ public sealed class ReloadList : PolyList<ReloadItem>
 
     public FrameTask ExitState(Actor character, float speed, CancelReloadSequence cancel, ArgumentPair args)
     {
-        if (!m_State.IsValid(character)) return FrameTask.Completed;
+        if (!m_State.IsValid) return FrameTask.Completed;
 
         bool isForced = cancel.CancelReason == CancelReason.ForceStop;
         character.LeaveState(m_Layer.GetInt(args), isForced ? 0f : Poses.TRANSITION);

@@ -14,9 +14,9 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
 
     public void Update(Sight? sight, in TwoBoneIk chain, float delta, float ratio)
     {
-        Pose upperArm = Pose.Mix(Pose.Of(m_UpperArm), new Pose(chain.RootPosition, chain.RootRotation), ratio);
-        Pose lowerArm = Pose.Mix(Pose.Of(m_LowerArm), new Pose(chain.MiddlePosition, chain.MiddleRotation), ratio);
-        Pose wrist = Pose.Mix(Pose.Of(m_Hand), new Pose(chain.TipPosition, chain.TipRotation), ratio);
+        Pose upperArm = Pose.Mix(Pose.Of(m_UpperArm), new Pose(chain.UpperPosition, chain.UpperRotation), ratio);
+        Pose lowerArm = Pose.Mix(Pose.Of(m_LowerArm), new Pose(chain.LowerPosition, chain.LowerRotation), ratio);
+        Pose wrist = Pose.Mix(Pose.Of(m_Hand), new Pose(chain.EndPosition, chain.EndRotation), ratio);
 
         if (sight is not null && sight != m_LastSight) (m_LastSight, m_UseIK.Current) = (sight, 0f);
         if (!m_IsInitialized) Remember();

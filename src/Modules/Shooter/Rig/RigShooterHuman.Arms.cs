@@ -116,9 +116,9 @@ public sealed partial class RigShooterHuman
         Quaternion kick = Quaternion.About(forward, angles.Z) * Quaternion.About(up, angles.Y) * Quaternion.About(right, angles.X);
         return chain with
         {
-            TipRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioHands(args)) * chain.TipRotation,
-            MiddleRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioLowerArm(args)) * chain.MiddleRotation,
-            RootRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioUpperArm(args)) * chain.RootRotation,
+            EndRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioHands(args)) * chain.EndRotation,
+            LowerRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioLowerArm(args)) * chain.LowerRotation,
+            UpperRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioUpperArm(args)) * chain.UpperRotation,
         };
     }
 

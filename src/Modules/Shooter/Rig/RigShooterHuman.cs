@@ -70,7 +70,7 @@ public sealed partial class RigShooterHuman : TRigShooter
         (m_Pitch, m_Yaw, m_Lean) = (new(0f, DECAY_AT_FIRST), new(0f, DECAY_AT_FIRST), new(0f, DECAY_AT_FIRST));
         (m_PitchFK, m_YawFK, m_LeanFK) = (new(), new(), new());
         (m_Weapon, m_Sight, m_Biomechanics, m_WeaponData) = (null, null, null, null);
-        BuildArms(character.Animation.Mannequin!);
+        BuildArms(character.Animation.Mannequin);
 
         base.DoEnable(character);
         FrameHooks.Add(ORDER_BEFORE_CAMERA, BeforeCamera, character);
@@ -118,7 +118,7 @@ public sealed partial class RigShooterHuman : TRigShooter
     private void ChooseWeapon()
     {
         (m_WeaponData, int best) = (null, -1);
-        foreach (WeaponDef weapon in Character.Combat.Weapons)
+        foreach ((WeaponDef weapon, _) in Character.Combat.Weapons)
         {
             if (m_Stance.Get(weapon as ShooterWeapon) is not { Sight: { } sight } data) continue;
 

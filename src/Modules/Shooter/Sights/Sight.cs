@@ -63,7 +63,7 @@ public sealed class Sight : DataAsset
 
     public void Enter(Actor character, ShooterWeapon weapon)
     {
-        bool hasState = m_State.IsValid(character);
+        bool hasState = m_State.IsValid;
         if (hasState) character.EnterState(m_State, m_Layer.GetInt(character.Args));
         m_Aim.Enter(character);
         m_Biomechanics.Enter(character, weapon, hasState ? m_State.EntryDuration : 0f);
@@ -72,7 +72,7 @@ public sealed class Sight : DataAsset
 
     public void Exit(Actor character, ShooterWeapon weapon)
     {
-        if (m_State.IsValid(character)) character.LeaveState(m_Layer.GetInt(character.Args));
+        if (m_State.IsValid) character.LeaveState(m_Layer.GetInt(character.Args));
         m_Aim.Exit(character);
         m_Biomechanics.Exit(character, weapon, Poses.TRANSITION);
         Run(m_OnExit, character, weapon);

@@ -7,7 +7,7 @@ internal static class Poses
     public const float TRANSITION = 0.25f;
 
     public static void EnterState(this Actor character, AnimState state, int layer, float speed = 1f) =>
-        character.States.Set(layer, state, BlendKind.Blend, new StatePlayConfig(0f, speed, 1f, TRANSITION, 0f));
+        character.States.SetState(layer, state, BlendKind.Blend, new StatePlayConfig(0f, speed, 1f, TRANSITION, 0f));
 
     public static void LeaveState(this Actor character, int layer, float transition = TRANSITION) =>
         character.States.Stop(layer, 0f, transition);

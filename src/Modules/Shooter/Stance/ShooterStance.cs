@@ -15,6 +15,8 @@ public sealed class ShooterStance : CombatStance
 
     public override int Id => ID;
 
+    public override Actor Character { get; set; } = null!;
+
     /// <summary>The character as self and its combat target as target.</summary>
     public ArgumentPair Args { get; private set; } = null!;
 
@@ -89,26 +91,33 @@ public sealed class ShooterStance : CombatStance
 
     public void AccuracyKick(float kick) => m_Accuracy.Current = Scalar.Saturate(m_Accuracy.Current + kick);
 
-    protected override void OnEnable()
+    public override void OnEnable(Actor character)
     {
+        if (IsEnabled) return;
+
+        base.OnEnable(character);
+        Character = character;
         Args ??= new ArgumentPair(Character.Owner, Character.Combat.Targets.Primary);
         (Reloading, Shooting, Jamming) = (new Reloading(Character), new Shooting(Character), new Jamming(Character));
 
         Unsubscribe();
-        Character.Combat.Targets.EventChange += OnChangeTarget;
+        Character.Combat.Targets.EventChangeTarget += OnChangeTarget;
         Character.Combat.EventEquip += OnEquipWeapon;
         Character.Combat.EventUnequip += OnUnequipWeapon;
         FrameHooks.Add(ORDER, OnLateUpdate, Character);
     }
 
-    protected override void OnDisable()
+    public override void OnDisable(Actor character)
     {
-        if (!AppExiting.IsSet) Unsubscribe();
+        if (AppExiting.IsSet) return;
+
+        base.OnDisable(character);
+        Unsubscribe();
     }
 
     private void Unsubscribe()
     {
-        Character.Combat.Targets.EventChange -= OnChangeTarget;
+        Character.Combat.Targets.EventChangeTarget -= OnChangeTarget;
         Character.Combat.EventEquip -= OnEquipWeapon;
         Character.Combat.EventUnequip -= OnUnequipWeapon;
         FrameHooks.Remove(ORDER, OnLateUpdate);
@@ -118,7 +127,7 @@ public sealed class ShooterStance : CombatStance
     {
         if (Get(weapon) is { } given) return given;
 
-        foreach (WeaponDef equipped in Character.Combat.Weapons)
+        foreach ((WeaponDef equipped, _) in Character.Combat.Weapons)
         {
             if (Get(equipped as ShooterWeapon) is { } first) return first;
         }

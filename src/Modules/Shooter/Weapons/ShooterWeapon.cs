@@ -86,7 +86,7 @@ public sealed class ShooterWeapon : WeaponDef
         args.ChangeTarget(data.Target);
         Vector3 direction = data.ShootDirection.Normalized;
         if (m_Fire.ForceEnabled) ComponentCache.Get<PhysicsBody>(data.Target)?.AddForce(direction * m_Fire.Force, ForceKind.Impulse);
-        ComponentCache.Get<Actor>(data.Target)?.Combat.PlayReaction(new ImpactReactionInput(direction, 1f), args, HitReaction);
+        ComponentCache.Get<Actor>(data.Target)?.Combat.PlayHitReaction(new ImpactReactionInput(direction, 1f), args, HitReaction);
         m_OnHit.Run(args);
     }
 
@@ -104,14 +104,14 @@ public sealed class ShooterWeapon : WeaponDef
     {
         ShooterStance.Of(character);
         args.Target?.Require<AnimationPlayer>().Graph = m_Controller;
-        if (m_State.IsValid(character)) character.EnterState(m_State, m_Layer.GetInt(args));
+        if (m_State.IsValid) character.EnterState(m_State, m_Layer.GetInt(args));
         return base.RunOnEquip(character, args);
     }
 
     public override FrameTask RunOnUnequip(Actor character, ArgumentPair args)
     {
         ShooterStance.Of(character);
-        if (m_State.IsValid(character)) character.LeaveState(m_Layer.GetInt(args));
+        if (m_State.IsValid) character.LeaveState(m_Layer.GetInt(args));
         return base.RunOnUnequip(character, args);
     }
 

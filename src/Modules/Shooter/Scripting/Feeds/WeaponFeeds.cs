@@ -33,7 +33,7 @@ public sealed class GetWeaponShooterCharacter : WeaponFeedKind
     {
         if (m_Character.FindComponentFor<Actor>(args) is not { } character) return null;
 
-        foreach (WeaponDef weapon in character.Combat.Weapons)
+        foreach ((WeaponDef weapon, _) in character.Combat.Weapons)
         {
             if (weapon is ShooterWeapon) return weapon;
         }

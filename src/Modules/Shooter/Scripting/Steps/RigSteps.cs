@@ -14,7 +14,7 @@ public sealed class InstructionShooterIKHumanShooterActive() : TInstructionShoot
 
     private protected override FrameTask Run(Actor character, ArgumentPair args)
     {
-        character.Rigs.Find<RigShooterHuman>()?.IsActive = m_Active.Get(args);
+        character.Rigs.Get<RigShooterHuman>()?.IsActive = m_Active.Get(args);
         return FrameTask.Completed;
     }
 }
