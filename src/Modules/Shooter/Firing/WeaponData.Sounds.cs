@@ -19,7 +19,7 @@ public sealed partial class WeaponData
         SoundClip? loop = fire.LoadLoopAudio(WeaponArgs);
         if (isFiring)
         {
-            var atProp = new AmbientPlayConfig { IsSpatial = true, Source = Prop };
+            var atProp = new AmbientPlayConfig(Volume: 1f, FadeIn: 0f, IsSpatial: true, Prop);
             if (!m_LoadStartPlayed) SoundChannels.Effects.Play(fire.LoadStartAudio(WeaponArgs), atProp);
             m_LoadStartPlayed = true;
             if (!SoundChannels.Ambient.IsPlaying(loop, Prop)) SoundChannels.Ambient.Play(loop, atProp with { FadeIn = LOOP_FADE_IN });

@@ -55,6 +55,7 @@ public static class World
         FrameScheduler.Current.Resume();
         calls.Run(Phase.Pose);
         calls.Run(Phase.LateUpdate);
+        SoundVoice.AdvanceAll();
         DebugSketch.Redraw();
 
         EndFrame();

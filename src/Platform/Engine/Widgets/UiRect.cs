@@ -39,6 +39,13 @@ public sealed class UiRect : SceneNode, SerializeHooks
 
     [Serialized] public PressRule Presses { get; set; }
 
+    /// <summary>Degrees counter-clockwise on screen. Writing it keeps the turns about the other two axes.</summary>
+    public float Roll
+    {
+        get => LocalRotation.Euler.Z;
+        set => LocalRotation = Quaternion.FromEuler(LocalRotation.Euler with { Z = value });
+    }
+
     /// <summary>The rectangle in this node's own space.</summary>
     public UiArea Rect { get; private set; }
 

@@ -1,0 +1,23 @@
+namespace Corvane.Framework;
+
+public abstract class SoundFeedKind : FeedKind<SoundClip?>;
+
+public sealed class SoundFeed(SoundFeedKind? kind) : ValueFeed<SoundClip?, SoundFeedKind>(kind)
+{
+    public SoundFeed()
+        : this(kind: null) { }
+
+    [Shorthand]
+    public SoundFeed(SoundClip asset)
+        : this(new GivenSound { Asset = asset }) { }
+}
+
+[Title("Sound"), Category("Assets/Sound")]
+public sealed class GivenSound : SoundFeedKind
+{
+    [Serialized] public SoundClip? Asset { get; init; }
+
+    public override string String => DisplayText.Of(Asset);
+
+    public override SoundClip? Get(ArgumentPair args) => Asset;
+}
