@@ -60,7 +60,7 @@ public sealed class Reload : TShowcasedAsset
     {
         if (m_Animation is null || AppExiting.IsSet) return false;
 
-        m_OnStart.Run(args);
+        _ = m_OnStart.Run(args);
         var config = new GesturePlayConfig(0f, Duration, speed, m_UseRootMotion, m_TransitionIn, m_TransitionOut);
         _ = character.PlayGesture(m_Animation, m_Mask, config);
         await m_ReloadSequence.Run(DisplayText.HumanizeText(Name), character.Clock, speed, m_Animation, cancel, args);

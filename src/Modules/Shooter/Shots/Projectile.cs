@@ -19,7 +19,7 @@ public sealed class Projectile
 
     /// <inheritdoc cref="TShot.GetLaser"/>
     public Vector3 GetLaser(ref Vector3 pointSource, ref Vector3 pointTarget, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData) =>
-        TShot.GetLaser(ref pointSource, ref pointTarget, maxDistance, useRaycast, weaponData);
+        m_Shot.Value.GetLaser(ref pointSource, ref pointTarget, maxDistance, useRaycast, weaponData);
 }
 
 /// <summary>The designer's choice of shot kind.</summary>

@@ -18,7 +18,7 @@ public abstract class TShot : IShot
     /// The laser starts at the sight's offset, but is aimed from the muzzle. Returns the normal of the surface
     /// that it ends on, or zero.
     /// </summary>
-    public static Vector3 GetLaser(
+    public virtual Vector3 GetLaser(
         ref Vector3 pointSource, ref Vector3 pointTarget, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)
     {
         MuzzleData muzzle = Sight.GetMuzzle(weaponData.WeaponArgs, weaponData.Weapon);
