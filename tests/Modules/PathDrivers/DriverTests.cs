@@ -19,7 +19,11 @@ public sealed class DriverTests : IDisposable
     {
         SceneNode stage = m_World.Stage(driver);
         BoxShape[] walls =
-            [m_World.Wall(0f, 4f, 11f, 1f, stage), m_World.Wall(-5f, -1f, 1f, 10f, stage), m_World.Wall(5f, -1f, 1f, 10f, stage)];
+        [
+            m_World.Wall(0f, 4f, 11f, 1f, stage),
+            m_World.Wall(-5f, -1f, 1f, 10f, stage),
+            m_World.Wall(5f, -1f, 1f, 10f, stage),
+        ];
         Actor actor = m_World.Walker(driver);
         SceneNode goal = m_World.Spawn(new Vector3(0f, 0f, 9f), parent: stage).Node;
         SceneNode leg = actor.Animation.Player!.GetBone(HumanoidBoneId.LeftUpperLeg)!;
@@ -134,16 +138,16 @@ public sealed class DriverTests : IDisposable
 
         Assert.True(actor.IsIdle());
         Assert.Equal(Vector3.Up, actor.Node.Position);
-        Assert.Equal(
-            Enumerable.Repeat("Path calculation failed: The destination lies in an area that cannot be reached from the start.", warnings),
-            m_World.TakeLog(LogLevel.Warning));
+        const string WHY = "The destination lies in an area that cannot be reached from the start.";
+        Assert.Equal(Enumerable.Repeat("Path calculation failed: " + WHY, warnings), m_World.TakeLog(LogLevel.Warning));
     }
 
     [Theory]
     [InlineData(GRID, "WaypointAgent", "Path Follower")]
     [InlineData(MESH, "NavGraphAgent", "Rich Path Follower")]
     [InlineData(LOCAL, "LocalNavGraphAgent", "Local Space Rich Path Follower")]
-    public void A_disabled_agent_is_reported_each_frame_and_goes_with_its_driver(string driver, string agent, string name)
+    public void A_disabled_agent_is_reported_each_frame_and_goes_with_its_driver(
+        string driver, string agent, string name)
     {
         m_World.Stage(driver);
         Actor actor = m_World.Walker(driver);
@@ -167,8 +171,10 @@ public sealed class DriverTests : IDisposable
     public void The_agent_gets_the_motions_values_and_stands_when_it_cannot_move(bool usesAcceleration, float expected)
     {
         m_World.Stage(MESH);
-        Actor actor = m_World.Walker(MESH, """ "m_CanMove": false, "m_SlowdownTime": 2, "m_AutoRepath": { "m_Sensitivity": 3 }, """);
-        (actor.Motion.UseAcceleration, actor.Motion.Acceleration, actor.Motion.Deceleration) = (usesAcceleration, 20f, 50f);
+        Actor actor = m_World.Walker(
+            MESH, """ "m_CanMove": false, "m_SlowdownTime": 2, "m_AutoRepath": { "m_Sensitivity": 3 }, """);
+        (actor.Motion.UseAcceleration, actor.Motion.Acceleration, actor.Motion.Deceleration) =
+            (usesAcceleration, 20f, 50f);
         (actor.Motion.LinearSpeed, actor.Motion.AngularSpeed, actor.Motion.Radius) = (7f, 90f, 0.3f);
         actor.Send(new Vector3(5f, 0f, 0f));
 
@@ -177,7 +183,8 @@ public sealed class DriverTests : IDisposable
         NavGraphAgent agent = ((UnitDriverRichPath)actor.Driver).Agent;
         Assert.Equal(
             (expected, 7f, 90f, 0.3f, 2f, 3f),
-            (agent.Acceleration, agent.MaxSpeed, agent.RotationSpeed, agent.Radius, agent.SlowdownTime, agent.Repath.Sensitivity));
+            (agent.Acceleration, agent.MaxSpeed, agent.RotationSpeed, agent.Radius, agent.SlowdownTime,
+                agent.Repath.Sensitivity));
         Assert.Equal(Vector3.Up, actor.Node.Position);
     }
 
@@ -185,7 +192,8 @@ public sealed class DriverTests : IDisposable
     [InlineData(3.4f, false, true)]
     [InlineData(3.6f, false, false)]
     [InlineData(1f, true, false)]
-    public void The_ground_ray_starts_just_above_the_feet_and_ignores_triggers(float drop, bool isTrigger, bool isGrounded)
+    public void The_ground_ray_starts_just_above_the_feet_and_ignores_triggers(
+        float drop, bool isTrigger, bool isGrounded)
     {
         m_World.Field().IsTrigger = isTrigger;
         Actor actor = m_World.Walker(GRID);
@@ -199,7 +207,8 @@ public sealed class DriverTests : IDisposable
         while (stage.IsPresent())
         {
             await new NextFrameWait();
-            stage.SetPose(new Vector3(1.5f, 0.3f, -1f) * FrameClock.Time, Quaternion.About(Vector3.Up, 25f * FrameClock.Time));
+            stage.SetPose(
+                new Vector3(1.5f, 0.3f, -1f) * FrameClock.Time, Quaternion.About(Vector3.Up, 25f * FrameClock.Time));
         }
     }
 }

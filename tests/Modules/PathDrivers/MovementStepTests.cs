@@ -6,8 +6,10 @@ namespace Corvane.PathDrivers.Tests;
 
 public sealed class MovementStepTests : IDisposable
 {
-    private const string STEADY_WARP = """ "targetAnimationClip": { "m_Length": 1 }, "xCurve": [[0, 1, 0, 0]], "m_Power": 2, """;
-    private const string THREE_ALONG_X = """ "m_Position": { "m_Value": [3, 0, 0] }, "m_Space": "World", "m_Transition": 1, """;
+    private const string STEADY_WARP =
+        """ "targetAnimationClip": { "m_Length": 1 }, "xCurve": [[0, 1, 0, 0]], "m_Power": 2, """;
+    private const string THREE_ALONG_X =
+        """ "m_Position": { "m_Value": [3, 0, 0] }, "m_Space": "World", "m_Transition": 1, """;
 
     private static readonly Vector3 s_Start = new(10f, 5f, 20f);
 
@@ -54,7 +56,8 @@ public sealed class MovementStepTests : IDisposable
     [InlineData("", 0f, 1f, 0f)]
     [InlineData(THREE_ALONG_X, 3f, 0f, 0f)]
     [InlineData(""" "m_Position": { "m_Operation": "Add", "m_Value": [2, 0, 0] } """, 0f, 0f, -2f)]
-    [InlineData(""" "m_Position": { "m_Operation": "Subtract", "m_Value": [2, 0, 0] }, "m_Space": "World" """, -2f, 0f, 0f)]
+    [InlineData(
+        """ "m_Position": { "m_Operation": "Subtract", "m_Value": [2, 0, 0] }, "m_Space": "World" """, -2f, 0f, 0f)]
     public void A_move_covers_its_offset_wherever_the_object_stands(string settings, float x, float y, float z)
     {
         Finish(Start<InstructionChangePositionWithCollision>(settings));
@@ -105,10 +108,12 @@ public sealed class MovementStepTests : IDisposable
     }
 
     private FrameTask Start<TStep>(string settings)
-        where TStep : ScriptStep, new() => new TStep().With($$"""{ "m_Transform": "$SelfObject", {{settings}} }""").Run(m_Actor.Args);
+        where TStep : ScriptStep, new() =>
+            new TStep().With($$"""{ "m_Transform": "$SelfObject", {{settings}} }""").Run(m_Actor.Args);
 
     private float Finish(FrameTask task) => m_World.RunUntil(() => task.IsDone);
 
     private void Touch(CollisionShape other) =>
-        m_Actor.Owner.Find<IContactListener>()!.OnContact(new ContactReport(other, new ContactSpot(default, Vector3.Up)));
+        m_Actor.Owner.Find<IContactListener>()!
+            .OnContact(new ContactReport(other, new ContactSpot(default, Vector3.Up)));
 }

@@ -15,7 +15,8 @@ public sealed class ScriptingTests : IDisposable
     public void An_offset_turns_with_its_object_but_does_not_scale_with_it()
     {
         PlayerRef.Object = m_World.Spawn(new Vector3(1f, 2f, 3f));
-        (PlayerRef.Object.Node.Rotation, PlayerRef.Object.Node.LocalScale) = (Quaternion.About(Vector3.Up, 90f), new Vector3(2f));
+        (PlayerRef.Object.Node.Rotation, PlayerRef.Object.Node.LocalScale) =
+            (Quaternion.About(Vector3.Up, 90f), new Vector3(2f));
 
         Near.Equal(new Vector3(2f, 2f, 3f), GetPositionCharacterOffset.Create().Get(m_Args));
         Assert.Equal("Player", GetPositionCharacterOffset.Create().ToString());
@@ -33,7 +34,8 @@ public sealed class ScriptingTests : IDisposable
               "ChangeStartEndModifier": true, "m_StartEndModifier": { "m_End": "CellCentre" } }
             """).Run(m_Args);
         (float, float, float, SnapKind) Settings() =>
-            (driver.Agent.SlowdownDistance, driver.Agent.Repath.Sensitivity, driver.Agent.EndReachedDistance, driver.Requester.Snapping.End);
+            (driver.Agent.SlowdownDistance, driver.Agent.Repath.Sensitivity, driver.Agent.EndReachedDistance,
+                driver.Requester.Snapping.End);
 
         Assert.Equal((3f, 2f, 0.2f, SnapKind.CellCentre), Settings());
         Assert.True(driver.Agent.CanMove);

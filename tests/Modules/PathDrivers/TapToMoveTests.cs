@@ -48,7 +48,10 @@ public sealed class TapToMoveTests : IDisposable
         m_World.Stage(MESH);
         Actor player = Player(MESH);
         var spot = new Vector3(4f, 0f, 0f);
-        if (reason == "covered") m_World.Block(Vector3.Lerp(spot, m_Camera.Node.Position, 0.5f), Vector3.One).Owner.Layer = 5;
+        if (reason == "covered")
+        {
+            m_World.Block(Vector3.Lerp(spot, m_Camera.Node.Position, 0.5f), Vector3.One).Owner.Layer = 5;
+        }
         (player.PlayerInput.IsControllable, player.IsPlayer) = (reason != "uncontrollable", reason != "no player");
         m_Camera.Enabled = reason != "no camera";
 

@@ -19,8 +19,11 @@ internal static class Walkers
         return stage.Node;
     }
 
-    /// <summary>A character at (0, 1, 0). Both settings are members of a JSON object, each followed by a comma.</summary>
-    public static Actor Walker(this TestWorld world, string driver, string driverSettings = "", string actorSettings = "")
+    /// <summary>
+    /// A character at (0, 1, 0). Both settings are members of a JSON object, each followed by a comma.
+    /// </summary>
+    public static Actor Walker(
+        this TestWorld world, string driver, string driverSettings = "", string actorSettings = "")
     {
         string graph = driver == LOCAL ? """ "graph": "#Stage" """ : "";
         SceneObject walker = world.Spawn(Vector3.Up, "Walker");

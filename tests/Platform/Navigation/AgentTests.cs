@@ -21,7 +21,8 @@ public sealed class AgentTests : IDisposable
         Walk(limit: 12f, () =>
         {
             Vector3 at = agent.Node.Position;
-            Assert.True(RayQuery.Cast(new Ray(at, -Vector3.Up), 2f, LayerSet.All, RayVolumeMode.Ignore, out RayHit hit));
+            Assert.True(
+                RayQuery.Cast(new Ray(at, -Vector3.Up), 2f, LayerSet.All, RayVolumeMode.Ignore, out RayHit hit));
             Assert.Equal(1f, hit.Distance, 0.02f);
         });
 
@@ -57,7 +58,8 @@ public sealed class AgentTests : IDisposable
         PathAgentBase agent = Send(isGrid: false, new Vector3(0f, 1f, -6f), new Vector3(0f, 1f, 6f));
         bool hasRoom = gap > 3f || !isPlayer;
 
-        Walk(limit, () => Assert.True(!hasRoom || Vector3.Distance(agent.Node.Position, stander.Node.Position) > 0.85f));
+        Walk(
+            limit, () => Assert.True(!hasRoom || Vector3.Distance(agent.Node.Position, stander.Node.Position) > 0.85f));
 
         Assert.Equal(6f, agent.Node.Position.Z, 1.2f);
     }
@@ -66,7 +68,10 @@ public sealed class AgentTests : IDisposable
     [MemberData(nameof(Ways.OnGridAndMesh), MemberType = typeof(Ways))]
     public void Agents_that_want_the_same_spot_settle_around_it(bool isGrid)
     {
-        for (int i = 0; i < 12; i++) Send(isGrid, Quaternion.About(Vector3.Up, i * 12f) * new Vector3(0f, 1f, 8f + i), Vector3.Up);
+        for (int i = 0; i < 12; i++)
+        {
+            Send(isGrid, Quaternion.About(Vector3.Up, i * 12f) * new Vector3(0f, 1f, 8f + i), Vector3.Up);
+        }
 
         Walk(limit: 9f);
 
@@ -112,7 +117,8 @@ public sealed class AgentTests : IDisposable
     [InlineData(false, false, 2f)]
     [InlineData(true, true, 1.75f)]
     [InlineData(true, false, 8f)]
-    public void A_push_slides_along_a_wall_where_the_graph_confines_the_agent(bool isGrid, bool constrains, float expectedZ)
+    public void A_push_slides_along_a_wall_where_the_graph_confines_the_agent(
+        bool isGrid, bool constrains, float expectedZ)
     {
         m_World.Wall(0f, 3f, 30f, 1f);
         m_World.AddGraph(isGrid);
@@ -131,7 +137,8 @@ public sealed class AgentTests : IDisposable
     [Theory]
     [InlineData(CloseToDestinationRule.Stop, 9f)]
     [InlineData(CloseToDestinationRule.ContinueToExactDestination, 10f)]
-    public void An_agent_speeds_up_slows_down_turns_and_stops_as_it_is_set_to(CloseToDestinationRule rule, float expectedX)
+    public void An_agent_speeds_up_slows_down_turns_and_stops_as_it_is_set_to(
+        CloseToDestinationRule rule, float expectedX)
     {
         var agent = (WaypointAgent)Send(isGrid: true, Vector3.Up, new Vector3(10f, 1f, 0f));
         (agent.MaxAcceleration, agent.SlowdownDistance, agent.EndReachedDistance) = (4f, 8f, 1f);
@@ -171,7 +178,8 @@ public sealed class AgentTests : IDisposable
     private PathAgentBase Send(bool isGrid, Vector3 from, Vector3 to)
     {
         if (m_Errands.Count == 0) m_World.AddGraph(isGrid);
-        PathAgentBase agent = m_World.Spawn(from).Add<PathAgentBase>(isGrid ? new WaypointAgent() : new NavGraphAgent());
+        PathAgentBase agent =
+            m_World.Spawn(from).Add<PathAgentBase>(isGrid ? new WaypointAgent() : new NavGraphAgent());
         m_Errands[agent] = to;
         return agent;
     }
@@ -179,7 +187,10 @@ public sealed class AgentTests : IDisposable
     /// <summary>One frame in which every agent asks for its path again, as a driver does.</summary>
     private void Step()
     {
-        foreach ((PathAgentBase agent, Vector3 end) in m_Errands) agent.TakePath(PointPath.Between(agent.Node.Position, end), true);
+        foreach ((PathAgentBase agent, Vector3 end) in m_Errands)
+        {
+            agent.TakePath(PointPath.Between(agent.Node.Position, end), true);
+        }
         m_World.Step();
     }
 
@@ -187,7 +198,8 @@ public sealed class AgentTests : IDisposable
     {
         for (float end = FrameClock.Time + limit; !m_Errands.All(errand => errand.Key.CanGetNoCloserTo(errand.Value));)
         {
-            Assert.True(FrameClock.Time < end, $"Still walking at {string.Join(' ', m_Errands.Keys.Select(a => a.Node.Position))}.");
+            Assert.True(FrameClock.Time < end,
+                $"Still walking at {string.Join(' ', m_Errands.Keys.Select(a => a.Node.Position))}.");
             Step();
             eachFrame?.Invoke();
             foreach ((int i, PathAgentBase agent) in m_Errands.Keys.Index())

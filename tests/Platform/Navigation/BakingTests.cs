@@ -19,7 +19,8 @@ public sealed class BakingTests : IDisposable
             BoxShape[] boxes = world.Scatter(70, 50f);
             for (int i = 0; i < 25; i++)
             {
-                Spot start = graph.Map.Snap(Ways.RandomPoint(60f).OnPlan), end = graph.Map.Snap(Ways.RandomPoint(60f).OnPlan);
+                Spot start = graph.Map.Snap(Ways.RandomPoint(60f).OnPlan);
+                Spot end = graph.Map.Snap(Ways.RandomPoint(60f).OnPlan);
                 if (!graph.Map.Search(start, end, route)) continue;
 
                 float gap = Ways.PointsAlong(route).Min(point => boxes.Min(box => box.GapTo(point.AtHeight(1f))));

@@ -16,14 +16,16 @@ public sealed class GridSearchTests
             {
                 for (int y = 0; y < 11; y++)
                 {
-                    bool isFound = map.Search(map.Locate(new Vector2(13f, 11f)), map.Locate(new Vector2(2 * x + 1, 2 * y + 1)), route);
+                    bool isFound = map.Search(
+                        map.Locate(new Vector2(13f, 11f)), map.Locate(new Vector2(2 * x + 1, 2 * y + 1)), route);
 
                     Assert.Equal(double.IsFinite(expected[x, y]), isFound);
                     if (!isFound) continue;
 
                     Assert.Equal(2 * expected[x, y], route.RawLength, 1e-3);
                     Assert.InRange(route.Length, 0f, route.RawLength + 1e-3f);
-                    Assert.All(Ways.PointsAlong(route), point => Assert.True(map.Snap(point).Point.IsWithin(0.05f, point)));
+                    Assert.All(
+                        Ways.PointsAlong(route), point => Assert.True(map.Snap(point).Point.IsWithin(0.05f, point)));
                 }
             }
         });
@@ -61,7 +63,10 @@ public sealed class GridSearchTests
                 if (!IsFree(x + dx, y + dy) || !IsFree(x + dx, y) || !IsFree(x, y + dy)) continue;
 
                 double distance = distances[x, y] + Math.Sqrt(dx * dx + dy * dy);
-                if (distance < distances[x + dx, y + dy] - 1e-9) (distances[x + dx, y + dy], hasChanged) = (distance, true);
+                if (distance < distances[x + dx, y + dy] - 1e-9)
+                {
+                    (distances[x + dx, y + dy], hasChanged) = (distance, true);
+                }
             }
         }
 

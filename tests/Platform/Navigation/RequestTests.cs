@@ -23,7 +23,8 @@ public sealed class RequestTests : IDisposable
     [InlineData(5f, -10f, 0f, 0f, false)]
     [InlineData(0f, -10f, 3f, 0f, false)]
     [InlineData(0f, -10f, 0f, 2.1f, false)]
-    public void A_path_serves_again_while_both_ends_fit_it(float startX, float startZ, float endX, float wait, bool isReused)
+    public void A_path_serves_again_while_both_ends_fit_it(
+        float startX, float startZ, float endX, float wait, bool isReused)
     {
         int firstSearch = m_Requester.Ask(s_Start, s_End).SearchId;
         m_World.Run(wait);

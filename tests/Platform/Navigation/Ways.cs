@@ -7,14 +7,16 @@ internal static class Ways
     public static NavGraph AddGraph(this TestWorld world, bool isGrid) =>
         isGrid ? world.Spawn<GridGraph>() : world.Spawn<MeshGraph>();
 
-    public static bool IsWithin(this Vector2 point, float metres, Vector2 other) => Vector2.Distance(point, other) <= metres;
+    public static bool IsWithin(this Vector2 point, float metres, Vector2 other) =>
+        Vector2.Distance(point, other) <= metres;
 
     /// <summary>What the callback was told, which must have been called exactly once.</summary>
     public static Answer Ask(this PathRequester requester, Vector3 start, Vector3 end)
     {
         List<Answer> answers = [];
         requester.StartPath(start, end, path => answers.Add(
-            new Answer(path.ErrorLog, path.SearchId, [.. path.Route.Corners.ToArray().Select(corner => corner.Point)])));
+            new Answer(
+                path.ErrorLog, path.SearchId, [.. path.Route.Corners.ToArray().Select(corner => corner.Point)])));
         return Assert.Single(answers);
     }
 

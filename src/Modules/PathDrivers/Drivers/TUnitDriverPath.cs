@@ -113,7 +113,8 @@ public abstract class TUnitDriverPath<TAgent> : ActorDriver
         Agent.MaxSpeed = motion.LinearSpeed;
         Agent.RotationSpeed = motion.AngularSpeed;
         Agent.Clock = Character.Clock;
-        SetAcceleration(motion.UseAcceleration ? (motion.Acceleration + motion.Deceleration) * 0.5f : INSTANT_ACCELERATION);
+        SetAcceleration(
+            motion.UseAcceleration ? (motion.Acceleration + motion.Deceleration) * 0.5f : INSTANT_ACCELERATION);
         ForwardSettings();
     }
 

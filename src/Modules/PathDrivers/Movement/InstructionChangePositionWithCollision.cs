@@ -25,7 +25,8 @@ public sealed class InstructionChangePositionWithCollision : TMovementStep
         float radius = m_ColliderRadius.GetFloat(args);
         if (FindSubject(args) is not { } subject) return FrameTask.Completed;
 
-        CollisionHandler recorder = subject.Find<CollisionHandler>() ?? subject.Add<CollisionHandler>().Setup(wallTag, groundTag);
+        CollisionHandler recorder =
+            subject.Find<CollisionHandler>() ?? subject.Add<CollisionHandler>().Setup(wallTag, groundTag);
         CapsuleMover mover = subject.Find<CapsuleMover>() ?? subject.Add(new CapsuleMover { Radius = radius });
         recorder.ResetCollision();
 

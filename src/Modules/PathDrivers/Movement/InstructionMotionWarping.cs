@@ -30,7 +30,8 @@ public sealed class InstructionMotionWarping : TMovementStep
         int power = m_Power.GetInt(args);
         if (FindSubject(args) is not { } subject || targetAnimationClip is not { Length: var duration }) return;
 
-        CollisionHandler recorder = subject.Find<CollisionHandler>() ?? subject.Add<CollisionHandler>().Setup(collisionLayers);
+        CollisionHandler recorder =
+            subject.Find<CollisionHandler>() ?? subject.Add<CollisionHandler>().Setup(collisionLayers);
         float start = FrameClock.Time;
         while (FrameClock.Time - start < duration && subject.IsPresent() && !cancel.IsCancelled)
         {

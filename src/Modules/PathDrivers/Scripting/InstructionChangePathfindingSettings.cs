@@ -1,12 +1,15 @@
 namespace Corvane.Runtime.VisualScripting.Belric;
 
-/// <summary>A path follower rewrites its agent's settings on its next update; only the snapping outlasts that.</summary>
+/// <summary>
+/// A path follower rewrites its agent's settings on its next update; only the snapping outlasts that.
+/// </summary>
 [Title("Change Path Agent Settings"), Category("Pathfinding/Path Agent Settings")]
 [Description("Changes the settings of the WaypointAgent component for a character.")]
 [FieldHelp("Character", "The object that carries the character.")]
 [FieldHelp("Can Move", "Set whether the character follows its path.")]
 [FieldHelp("Always Draw Gizmos", "Set whether the agent and its path appear among the debug sketches.")]
-[FieldHelp("Pick Next Waypoint Dist", "Set the distance to the next waypoint before the character starts moving toward it.")]
+[FieldHelp(
+    "Pick Next Waypoint Dist", "Set the distance to the next waypoint before the character starts moving toward it.")]
 [FieldHelp("Auto Repath Maximum Period", "Set the most seconds between two searches for a path.")]
 [FieldHelp("Auto Repath Sensitivity", "Set how soon a moving destination causes a new search.")]
 [FieldHelp("Orientation Mode", "Set which axis of the character points forward.")]

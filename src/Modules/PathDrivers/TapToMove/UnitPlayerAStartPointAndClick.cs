@@ -2,9 +2,12 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Belric.Runtime.Pathfinding;
 
-/// <summary>Sends the character to where the player taps. A spot on a moving platform moves with the platform.</summary>
+/// <summary>
+/// Sends the character to where the player taps. A spot on a moving platform moves with the platform.
+/// </summary>
 [Title(DISPLAY_NAME), Category(DISPLAY_NAME)]
-[Description("Moves the Player while Platforming where the pointer's position clicks from the Main Camera's perspective")]
+[Description(
+    "Moves the Player while Platforming where the pointer's position clicks from the Main Camera's perspective")]
 [SuppressMessage("Design", "CA1001", Justification = "The character disposes of its modules through OnDispose.")]
 public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
 {
@@ -38,7 +41,8 @@ public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
     {
         base.OnStartup(character);
         m_InputMove.Startup();
-        m_PlatformTag = character.Driver is UnitDriverLocalSpaceRichPath driver ? driver.m_PlatformTag : DEFAULT_PLATFORM_TAG;
+        m_PlatformTag =
+            character.Driver is UnitDriverLocalSpaceRichPath driver ? driver.m_PlatformTag : DEFAULT_PLATFORM_TAG;
     }
 
     public override void OnEnable()

@@ -5,7 +5,9 @@ namespace Corvane.Navigation;
 /// <param name="Agent">None for a capsule mover, such as a player.</param>
 internal readonly record struct Neighbour(Vector2 Point, float Reach, PathAgentBase? Agent);
 
-/// <summary>All agents and capsule movers, in a spatial hash that is filled afresh in each frame that asks it.</summary>
+/// <summary>
+/// All agents and capsule movers, in a spatial hash that is filled afresh in each frame that asks it.
+/// </summary>
 internal sealed class Crowd
 {
     // Metres of free ground within which another body is noticed.
@@ -84,7 +86,8 @@ internal sealed class Crowd
         m_Widest = MathF.Max(m_Widest, radius);
     }
 
-    private (int X, int Y) SquareOf(Vector2 point) => ((int)MathF.Floor(point.X / Spacing), (int)MathF.Floor(point.Y / Spacing));
+    private (int X, int Y) SquareOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / Spacing), (int)MathF.Floor(point.Y / Spacing));
 
     private int BucketOf((int X, int Y) square) => (square.X * 73856093 ^ square.Y * 19349663) & (m_Buckets.Length - 1);
 

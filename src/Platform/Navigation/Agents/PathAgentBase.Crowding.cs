@@ -55,10 +55,12 @@ public abstract partial class PathAgentBase
             target += (away == default ? new Vector2(MathF.Cos(InstanceId), MathF.Sin(InstanceId)) : away) * depth;
         }
 
-        return target == wanted ? target : wanted + (target - wanted).NoLongerThan(step.Length() + PARTING_SPEED * seconds);
+        return wanted + (target - wanted).NoLongerThan(step.Length() + PARTING_SPEED * seconds);
     }
 
-    /// <summary>The direction to a corner, bent past the nearest body in the way if there is room on either side.</summary>
+    /// <summary>
+    /// The direction to a corner, bent past the nearest body in the way if there is room on either side.
+    /// </summary>
     private Vector2 SteerAroundOthers(WalkMap map, Vector2 toCorner)
     {
         Vector2 direction = toCorner.Normalized;
@@ -101,24 +103,28 @@ public abstract partial class PathAgentBase
     {
         foreach (Neighbour other in m_Neighbours)
         {
-            if (Vector2.Distance(m_Spot.Point, other.Point) <= other.Reach + TOUCH && HoldsTheEnd(other)) return true;
+            if (Touches(other) && HoldsTheEnd(other)) return true;
         }
 
         return false;
     }
 
+    private bool Touches(Neighbour other) => Vector2.Distance(m_Spot.Point, other.Point) <= other.Reach + TOUCH;
+
     private bool HoldsTheEnd(Neighbour other)
     {
         Vector2 end = m_Route.End.Point;
         float distance = Vector2.Distance(other.Point, end);
-        return distance < Vector2.Distance(m_Spot.Point, end) && (distance < other.Reach
-            || other.Agent is { HasArrived: true } agent && Vector2.Distance(agent.m_Route.End.Point, end) < other.Reach);
+        if (distance >= Vector2.Distance(m_Spot.Point, end)) return false;
+
+        Vector2 heldSpot = other.Agent is { HasArrived: true } agent ? agent.m_Route.End.Point : other.Point;
+        return MathF.Min(distance, Vector2.Distance(heldSpot, end)) < other.Reach;
     }
 
     private void WatchProgress(float seconds)
     {
         bool isTouching = false;
-        foreach (Neighbour other in m_Neighbours) isTouching |= Vector2.Distance(m_Spot.Point, other.Point) <= other.Reach + TOUCH;
+        foreach (Neighbour other in m_Neighbours) isTouching |= Touches(other);
 
         // Headway is half of what the agent would cover before it starts to barge.
         m_StuckFor += seconds;

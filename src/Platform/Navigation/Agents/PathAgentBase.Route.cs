@@ -33,7 +33,7 @@ public abstract partial class PathAgentBase
         <= MathF.Max(EXACT, WhenCloseToDestination == CloseToDestinationRule.Stop ? EndReachedDistance : 0f));
 
     /// <summary>Follows a path from now on, computing it first if need be. One with an error changes nothing.</summary>
-    /// <param name="takeDestination">Whether the agent finds a new way to the path's end when it loses this one.</param>
+    /// <param name="takeDestination">Whether the agent finds a new way to the end when it loses this one.</param>
     public void TakePath(ComputedPath path, bool takeDestination)
     {
         PointPath? request = path.IsComputed ? null : (PointPath)path;
@@ -114,7 +114,7 @@ public abstract partial class PathAgentBase
         Vector2 toCorner = NextCorner - m_Spot.Point;
         float distance = toCorner.Length(), stride = m_Speed * seconds + EXACT;
         bool hasPassed = distance <= EXACT || distance <= stride && Vector2.Dot(toCorner, m_Heading) <= 0f;
-        return hasPassed
-            || distance <= MathF.Max(stride, Gait.TurnReach) && map.IsClear(m_Spot, m_Route.Corners[m_NextCorner + 1].Point);
+        bool isNear = distance <= MathF.Max(stride, Gait.TurnReach);
+        return hasPassed || isNear && map.IsClear(m_Spot, m_Route.Corners[m_NextCorner + 1].Point);
     }
 }

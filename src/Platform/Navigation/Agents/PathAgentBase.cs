@@ -67,7 +67,10 @@ public abstract partial class PathAgentBase : LogicComponent
     /// </summary>
     public void Move(Vector3 displacement)
     {
-        if (displacement.HasFiniteParts) m_Push += Vector3.Clamp(displacement, new Vector3(-FASTEST), new Vector3(FASTEST));
+        if (displacement.HasFiniteParts)
+        {
+            m_Push += Vector3.Clamp(displacement, new Vector3(-FASTEST), new Vector3(FASTEST));
+        }
     }
 
     protected override void OnEnable() => Crowd.Current.Add(this);

@@ -3,7 +3,9 @@ using NetTopologySuite.Triangulate.Polygon;
 
 namespace Corvane.Navigation;
 
-/// <summary>Cuts a region into few convex cells: triangles first, then joined wherever the result stays convex.</summary>
+/// <summary>
+/// Cuts a region into few convex cells: triangles first, then joined wherever the result stays convex.
+/// </summary>
 internal static class ConvexCells
 {
     // The sine of the least turn that counts as a corner.
@@ -16,7 +18,8 @@ internal static class ConvexCells
         Dictionary<(Vector2 From, Vector2 To), int> owners = [];
         for (int cell = 0; cell < cells.Length; cell++) Claim(cell);
 
-        foreach ((Vector2 from, Vector2 to) in owners.Keys.OrderByDescending(edge => Vector2.Distance(edge.From, edge.To)).ToList())
+        var longestFirst = owners.Keys.OrderByDescending(edge => Vector2.Distance(edge.From, edge.To)).ToList();
+        foreach ((Vector2 from, Vector2 to) in longestFirst)
         {
             int cell = owners[(from, to)];
             if (!owners.TryGetValue((to, from), out int other) || other == cell) continue;

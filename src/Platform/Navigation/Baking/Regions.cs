@@ -42,7 +42,8 @@ internal static class Regions
     /// </summary>
     public static Polygon[] Carve(Geometry ground, Envelope bounds, IEnumerable<Geometry> barriers, float clearance)
     {
-        Geometry open = Overlay(ground.Buffer(-clearance, s_Corners), ground.Factory.ToGeometry(bounds), SpatialFunction.Intersection);
+        Geometry open = Overlay(
+            ground.Buffer(-clearance, s_Corners), ground.Factory.ToGeometry(bounds), SpatialFunction.Intersection);
         Geometry closed = Union(barriers.Select(barrier => barrier.Buffer(clearance, s_Corners)));
         Geometry left = TopologyPreservingSimplifier.Simplify(Overlay(open, closed, SpatialFunction.Difference), STEP);
         return

@@ -18,8 +18,8 @@ internal sealed class Solid
         shape.CollectHull(hull);
         Vector3[] points = [.. hull.Select(graph.ToMap)];
         (Min, Max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        Outline = new ConvexHull([.. points.Select(point => Regions.ToCoordinate(point.OnPlan))], GeometryFactory.Default)
-            .GetConvexHull();
+        Coordinate[] onPlan = [.. points.Select(point => Regions.ToCoordinate(point.OnPlan))];
+        Outline = new ConvexHull(onPlan, GeometryFactory.Default).GetConvexHull();
     }
 
     public Vector3 Min { get; }
@@ -29,12 +29,17 @@ internal sealed class Solid
     /// <summary>The convex figure that the shape covers on the plan.</summary>
     public Geometry Outline { get; }
 
-    /// <summary>The outline, or an octagon around it when it is round: every corner costs each search a little.</summary>
-    public Geometry RoughOutline => Outline.NumPoints - 1 <= MOST_OUTLINE_CORNERS ? Outline : Regions.OctagonAround(Outline);
+    /// <summary>
+    /// The outline, or an octagon around it when it is round: every corner costs each search a little.
+    /// </summary>
+    public Geometry RoughOutline =>
+        Outline.NumPoints - 1 <= MOST_OUTLINE_CORNERS ? Outline : Regions.OctagonAround(Outline);
 
     public bool Spans(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Z && point.Y <= Max.Z;
 
-    /// <summary>Looks straight down on the shape. <paramref name="levelness"/> is the cosine of its slope there.</summary>
+    /// <summary>
+    /// Looks straight down on the shape. <paramref name="levelness"/> is the cosine of its slope there.
+    /// </summary>
     public bool TryGetTop(Vector2 point, out float height, out float levelness)
     {
         (height, levelness) = (0f, 0f);
@@ -42,7 +47,8 @@ internal sealed class Solid
 
         float above = Max.Y + 1f;
         Vector3 up = m_Graph.Rotation.Up;
-        if (!m_Shape.Cast(new Ray(m_Graph.ToWorld(point.AtHeight(above)), -up), above - Min.Y, out RayHit hit)) return false;
+        var down = new Ray(m_Graph.ToWorld(point.AtHeight(above)), -up);
+        if (!m_Shape.Cast(down, above - Min.Y, out RayHit hit)) return false;
 
         (height, levelness) = (above - hit.Distance, Vector3.Dot(hit.Normal, up));
         return true;

@@ -30,7 +30,9 @@ internal sealed class Survey
 
     public Floor Floor { get; } = new();
 
-    /// <summary>The ground within bounds that is at least <paramref name="clearance"/> from obstacles and ledges.</summary>
+    /// <summary>
+    /// The ground within bounds that is at least <paramref name="clearance"/> from obstacles and ledges.
+    /// </summary>
     public Polygon[] WalkableRegion(Envelope bounds, float clearance)
     {
         Geometry ground = Regions.Union(Floor.Solids.Select(solid => solid.Outline));
@@ -47,7 +49,8 @@ internal sealed class Survey
         {
             Vector2 span = corners[(side + 1) % corners.Length] - from;
             int count = Math.Clamp((int)(span.Length() / RIM_SPACING), 1, MOST_PIECES_PER_SIDE);
-            yield return [.. Enumerable.Range(0, count).Select(i => new RimPiece(from + span * i / count, span / count))];
+            Vector2 piece = span / count;
+            yield return [.. Enumerable.Range(0, count).Select(i => new RimPiece(from + piece * i, piece))];
         }
     }
 
@@ -77,7 +80,8 @@ internal sealed class Survey
     }
 
     private bool CanStepOnto(Solid solid, RimPiece piece) =>
-        solid.TryGetTop(piece.Inside, out float top, out _) && top - Floor.HeightAt(piece.Outside) <= m_Graph.StepHeight;
+        solid.TryGetTop(piece.Inside, out float top, out _)
+            && top - Floor.HeightAt(piece.Outside) <= m_Graph.StepHeight;
 
     private bool IsInTheWay(Solid solid) =>
         Floor.HeightAt((solid.Min + solid.Max).OnPlan / 2f) is not { } floor
@@ -98,7 +102,8 @@ internal sealed class Survey
     }
 
     private bool IsLedge(RimPiece piece) =>
-        Floor.HeightAt(piece.Inside) - Floor.HeightAt(piece.Outside) is { } rise && MathF.Abs(rise) > m_Graph.StepHeight;
+        Floor.HeightAt(piece.Inside) - Floor.HeightAt(piece.Outside) is { } rise
+            && MathF.Abs(rise) > m_Graph.StepHeight;
 
     private readonly record struct RimPiece(Vector2 From, Vector2 Span)
     {

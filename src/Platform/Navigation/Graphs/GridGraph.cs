@@ -10,7 +10,9 @@ public sealed class GridGraph : NavGraph
     /// <summary>Metres. Cells grow beyond this when the ground would be more than 1,024 of them across.</summary>
     [Serialized, Limits(0.05, 10)] public float CellSize { get; set; } = 0.5f;
 
-    /// <summary>Takes the given cells, by x and then z from this object's position on, instead of scanning the scene.</summary>
+    /// <summary>
+    /// Takes the given cells, by x and then z from this object's position on, instead of scanning the scene.
+    /// </summary>
     public void SetCells(bool[,] walkable) => Map = new GridMap(walkable, CellSize, Node.Position.OnPlan);
 
     private protected override WalkMap Bake()

@@ -1,6 +1,8 @@
 namespace Corvane.Navigation;
 
-/// <summary>A navigation mesh of the shapes on and below its object, which rides along when that moves or turns.</summary>
+/// <summary>
+/// A navigation mesh of the shapes on and below its object, which rides along when that moves or turns.
+/// </summary>
 public sealed class MovingGraph : NavGraph
 {
     internal override Quaternion Rotation => Node.Rotation;
@@ -9,5 +11,6 @@ public sealed class MovingGraph : NavGraph
 
     internal override Vector3 ToWorld(Vector3 onMap) => Node.Position + Node.LocalToWorldDirection(onMap);
 
-    private protected override bool Surveys(CollisionShape shape) => shape is not CapsuleMover && shape.Node.IsWithin(Node);
+    private protected override bool Surveys(CollisionShape shape) =>
+        shape is not CapsuleMover && shape.Node.IsWithin(Node);
 }

@@ -85,7 +85,8 @@ public abstract class NavGraph : LogicComponent
             if (isScenery && Layers.Contains(shape.Owner.Layer) && Surveys(shape)) solids.Add(new Solid(shape, this));
         }
 
-        var survey = new Survey(this, solids.Where(solid => MathF.Max(solid.Min.Length(), solid.Max.Length()) < FARTHEST));
+        var survey =
+            new Survey(this, solids.Where(solid => MathF.Max(solid.Min.Length(), solid.Max.Length()) < FARTHEST));
         m_Floor = survey.Floor;
 
         Vector2 centre = ToMap(Node.Position).OnPlan, limit = new(FARTHEST);

@@ -1,6 +1,8 @@
 namespace Corvane.Navigation;
 
-/// <summary>Square cells with eight neighbours each. A diagonal step needs both cells beside it to be walkable.</summary>
+/// <summary>
+/// Square cells with eight neighbours each. A diagonal step needs both cells beside it to be walkable.
+/// </summary>
 public sealed partial class GridMap : WalkMap
 {
     // How far inside a cell a snapped point is kept, in cells, so that rounding cannot put it in the next one.
@@ -98,7 +100,8 @@ public sealed partial class GridMap : WalkMap
         }
     }
 
-    private bool IsWalkable(int column, int row) => Squares.Has(column, row) && m_IsWalkable[row * Squares.Columns + column];
+    private bool IsWalkable(int column, int row) =>
+        Squares.Has(column, row) && m_IsWalkable[row * Squares.Columns + column];
 
     private bool TryHop(ref Spot spot, Vector2 hop)
     {

@@ -48,7 +48,8 @@ public sealed partial class MeshMap
 
         Vector2[] corners = [.. cells.SelectMany(cell => cell)];
         Vector2 min = corners.Aggregate(Vector2.Min), max = corners.Aggregate(Vector2.Max);
-        return Lattice.Covering(min, max, MathF.Max(max.X - min.X, max.Y - min.Y) / MathF.Sqrt(cells.Count * SQUARES_PER_CELL));
+        return Lattice.Covering(
+            min, max, MathF.Max(max.X - min.X, max.Y - min.Y) / MathF.Sqrt(cells.Count * SQUARES_PER_CELL));
     }
 
     private int[][] SortIntoSquares(IReadOnlyList<Vector2[]> cells)
@@ -63,7 +64,10 @@ public sealed partial class MeshMap
             {
                 for (int column = left; column <= right; column++)
                 {
-                    if (IsWithin(cell, Squares.CentreOf(column, row), reach)) squares[row * Squares.Columns + column].Add(cell);
+                    if (IsWithin(cell, Squares.CentreOf(column, row), reach))
+                    {
+                        squares[row * Squares.Columns + column].Add(cell);
+                    }
                 }
             }
         }

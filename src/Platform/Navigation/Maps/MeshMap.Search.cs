@@ -53,7 +53,8 @@ public sealed partial class MeshMap
             float cost = walked + Vector2.Distance(from, entry), total = cost + Vector2.Distance(entry, goal);
             if (isKnown && next.Total <= total) continue;
 
-            next = new SearchNode { Search = m_Search, Parent = cell, Gate = gate, Entry = entry, Cost = cost, Total = total };
+            (next.Search, next.IsClosed, next.Parent, next.Gate) = (m_Search, false, cell, gate);
+            (next.Entry, next.Cost, next.Total) = (entry, cost, total);
 
             // The bits of positive floats sort as the floats do, and compare faster.
             m_Open.Enqueue(edge.Neighbour, BitConverter.SingleToInt32Bits(total));

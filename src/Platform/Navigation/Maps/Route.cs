@@ -1,6 +1,8 @@
 namespace Corvane.Navigation;
 
-/// <summary>The corners of a way across a map, both ends included. Its buffer is reused from search to search.</summary>
+/// <summary>
+/// The corners of a way across a map, both ends included. Its buffer is reused from search to search.
+/// </summary>
 public sealed class Route
 {
     private Spot[] m_Corners = new Spot[16];
@@ -31,7 +33,9 @@ public sealed class Route
         m_Corners[Count++] = corner;
     }
 
-    /// <summary>Becomes the way from <paramref name="start"/> through the corners of another route from one on.</summary>
+    /// <summary>
+    /// Becomes the way from <paramref name="start"/> through the corners of another route from one on.
+    /// </summary>
     internal void SetToRestOf(Route other, Spot start, int corner)
     {
         Clear();

@@ -18,7 +18,9 @@ public abstract class WalkMap
     /// <summary>The spot at a point, which is off the map when no cell holds it.</summary>
     public abstract Spot Locate(Vector2 point);
 
-    /// <summary>The point itself when it is on the map, else the nearest that is. Off the map only on an empty one.</summary>
+    /// <summary>
+    /// The point itself when it is on the map, else the nearest that is. Off the map only on an empty one.
+    /// </summary>
     public Spot Snap(Vector2 point) => Snap(point, ANY_AREA);
 
     /// <summary>Writes a straightened shortest way, or returns false when the two spots are not connected.</summary>
@@ -77,7 +79,9 @@ public abstract class WalkMap
 
     private protected bool IsIn(int cell, int area) => area == ANY_AREA ? IsOpen(cell) : m_Areas[cell] == area;
 
-    /// <summary>Groups the cells that have a size into areas, and closes all but the largest if they are too small.</summary>
+    /// <summary>
+    /// Groups the cells that have a size into areas, and closes all but the largest if they are too small.
+    /// </summary>
     private protected void FindAreas(int cellCount, Func<int, float> sizeOf, float smallestArea)
     {
         m_Areas = new int[cellCount];

@@ -16,7 +16,9 @@ internal sealed class KeptRoute
     private int m_SearchId;
     private int m_NextCorner;
 
-    /// <summary>Between half and all of a period, so that agents that set out together do not keep searching together.</summary>
+    /// <summary>
+    /// Between half and all of a period, so that agents that set out together do not keep searching together.
+    /// </summary>
     private float ShareOfPeriod => 1f - m_SearchId * 37 % 64 / 128f;
 
     public void Forget() => m_Map = null;
@@ -25,14 +27,19 @@ internal sealed class KeptRoute
     public Spot? EndFor(WalkMap map, Spot start, Vector2 wish) =>
         map == m_Map && wish == m_Wish && map.AreaOf(start) == map.AreaOf(m_Route.End) ? m_Route.End : null;
 
-    /// <summary>Passes the corners that the start has left behind and moves the end, where the route allows both.</summary>
+    /// <summary>
+    /// Passes the corners that the start has left behind and moves the end, where the route allows both.
+    /// </summary>
     public bool TryFit(WalkMap map, Spot start, Spot end, RepathRule rule)
     {
         if (map != m_Map || map.AreaOf(start) != map.AreaOf(m_Route.End)) return false;
         if (FrameClock.UnscaledTime - m_SearchedAt >= rule.MaximumPeriod * ShareOfPeriod) return false;
 
         int last = m_Route.Count - 1;
-        while (m_NextCorner < last && StrayFrom(m_NextCorner + 1, start) < StrayFrom(m_NextCorner, start)) m_NextCorner++;
+        while (m_NextCorner < last && StrayFrom(m_NextCorner + 1, start) < StrayFrom(m_NextCorner, start))
+        {
+            m_NextCorner++;
+        }
         if (StrayFrom(m_NextCorner, start) > WIDEST_STRAY) return false;
         if (end == m_Route.End) return true;
 

@@ -27,7 +27,9 @@ public sealed class PathRequester : SceneComponent
         }
     } = new();
 
-    /// <summary>Finds a path between two world points and hands it, with or without an error, to the callback.</summary>
+    /// <summary>
+    /// Finds a path between two world points and hands it, with or without an error, to the callback.
+    /// </summary>
     public void StartPath(Vector3 start, Vector3 end, PathDoneCallback callback)
     {
         var path = PointPath.Between(start, end, callback);
@@ -45,7 +47,10 @@ public sealed class PathRequester : SceneComponent
         path.ErrorLog = graph is null ? NO_GRAPH : Answer(path, graph, agent?.Repath ?? s_DefaultRule);
         path.IsComputed = true;
         if (path.HasError) agent?.NoteFailure(path.Destination);
-        if (path.Callback is { } callback) Guard.Run(this, (callback, path), static (_, call) => call.callback(call.path));
+        if (path.Callback is { } callback)
+        {
+            Guard.Run(this, (callback, path), static (_, call) => call.callback(call.path));
+        }
     }
 
     private static Spot Apply(SnapKind kind, Spot spot, WalkMap map) =>

@@ -6,6 +6,8 @@ public sealed class RepathRule
     /// <summary>The most seconds between two searches.</summary>
     [Serialized] public float MaximumPeriod { get; set; } = 2f;
 
-    /// <summary>A destination may drift by its distance over this number before the way to it is searched again.</summary>
+    /// <summary>
+    /// A destination may drift by its distance over this number before the way to it is searched again.
+    /// </summary>
     [Serialized, Limits(1, 20)] public float Sensitivity { get; set; } = 10f;
 }
