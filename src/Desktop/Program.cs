@@ -1,1 +1,33 @@
-return 0;
+using Thicket.Desktop;
+using Thicket.Game;
+
+const int ERROR_LOGGED = 1;
+const int REFUSED = 2;
+
+try
+{
+    if (Switches.Parse(args) is not { } switches) return 0;
+
+    using var run = new GameRun(switches.Game);
+    DebugSketch.IsShown = switches.ShowsGizmos;
+    if (!switches.IsHeadless)
+    {
+        WindowedPlay.Run(run, switches);
+    }
+    else
+    {
+        if (switches.Game.Seconds is null) throw new HostException("--headless needs --seconds, or it would never end.");
+        while (!run.IsOver) run.Step();
+    }
+
+    if (switches.Game.Seconds is null) return 0;
+
+    RunReport report = run.Report();
+    Console.WriteLine(report.ToJson());
+    return report.Errors > 0 ? ERROR_LOGGED : 0;
+}
+catch (Exception exception) when (exception is HostException or ContentException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return REFUSED;
+}
