@@ -2,11 +2,9 @@ using Raylib_cs;
 
 namespace Thicket.Desktop;
 
-/// <summary>Hands mouse and keyboard to the <see cref="InputFeed"/>. The left button is also a finger.</summary>
+/// <summary>Hands mouse and keyboard to the <see cref="InputFeed"/>, as themselves and as <see cref="PlayedFingers"/>.</summary>
 internal sealed class Controls
 {
-    private const int FINGER = 0;
-
     // Raylib has the same names for both.
     private static readonly Dictionary<KeyboardKey, KeyId> s_Keys = Pair<KeyboardKey, KeyId>();
     private static readonly Dictionary<MouseButton, MouseButtonId> s_Buttons = Pair<MouseButton, MouseButtonId>();
@@ -14,6 +12,7 @@ internal sealed class Controls
     private readonly HashSet<KeyId> m_HeldKeys = [];
     private readonly HashSet<MouseButtonId> m_HeldButtons = [];
     private readonly List<ButtonChange> m_Changes = [];
+    private readonly PlayedFingers m_Fingers = new();
     private Vector2 m_Pointer;
     private bool m_HasFocus = true;
 
@@ -24,16 +23,21 @@ internal sealed class Controls
         Raylib.PollInputEvents();
 
         // Comes first, so that the releases which follow a loss of focus click nothing.
-        if (m_HasFocus && !Raylib.IsWindowFocused()) InputFeed.LiftAll();
+        if (m_HasFocus && !Raylib.IsWindowFocused()) m_Fingers.LiftAll();
         m_HasFocus = Raylib.IsWindowFocused();
 
         PollMouse();
         PollKeys();
+        var walk = new Vector2(
+            Held(KeyId.D, KeyId.Right) - Held(KeyId.A, KeyId.Left), Held(KeyId.W, KeyId.Up) - Held(KeyId.S, KeyId.Down));
+        m_Fingers.Update(walk, Raylib.GetMouseWheelMoveV().Y);
     }
 
     private static Dictionary<TTheirs, TOurs> Pair<TTheirs, TOurs>()
         where TTheirs : struct, Enum
         where TOurs : struct, Enum => Enum.GetValues<TOurs>().ToDictionary(ours => Enum.Parse<TTheirs>($"{ours}"));
+
+    private int Held(KeyId letter, KeyId arrow) => m_HeldKeys.Contains(letter) || m_HeldKeys.Contains(arrow) ? 1 : 0;
 
     private void PollMouse()
     {
@@ -66,8 +70,7 @@ internal sealed class Controls
         if (windowPoint == m_Pointer) return;
 
         m_Pointer = windowPoint;
-        InputFeed.MouseMove(Spaces.ToScreen(m_Pointer));
-        if (m_HeldButtons.Contains(MouseButtonId.Left)) InputFeed.FingerMove(FINGER, Spaces.ToScreen(m_Pointer));
+        m_Fingers.MoveMouse(Spaces.ToScreen(m_Pointer));
     }
 
     private void Set(KeyId key, bool isDown)
@@ -80,9 +83,6 @@ internal sealed class Controls
         if (!(isDown ? m_HeldButtons.Add(button) : m_HeldButtons.Remove(button))) return;
 
         InputFeed.MouseButton(button, isDown);
-        if (button != MouseButtonId.Left) return;
-
-        if (isDown) InputFeed.FingerDown(FINGER, Spaces.ToScreen(m_Pointer));
-        else InputFeed.FingerUp(FINGER);
+        if (button == MouseButtonId.Left) m_Fingers.SetLeftButton(isDown);
     }
 }
