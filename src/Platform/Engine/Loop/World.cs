@@ -42,6 +42,7 @@ public static class World
         FrameClock.BeginFrame(seconds);
         Calls calls = Calls.Current;
 
+        SoundStage.Current.Advance();
         InputFeed.Deliver();
         calls.StartNewcomers();
 
@@ -55,7 +56,6 @@ public static class World
         FrameScheduler.Current.Resume();
         calls.Run(Phase.Pose);
         calls.Run(Phase.LateUpdate);
-        SoundVoice.AdvanceAll();
         DebugSketch.Redraw();
 
         EndFrame();

@@ -6,7 +6,7 @@ public static class RandomGen
     private static ulong s_State;
 
     /// <summary>Uniform in [0, 1).</summary>
-    public static float Unit() => (Bits() >> 40) / 16777216f;
+    public static float Unit() => UnitOf(Bits());
 
     public static float Range(float min, float max) => min + (max - min) * Unit();
 
@@ -23,7 +23,11 @@ public static class RandomGen
     }
 
     /// <summary>The next 64 bits of a SplitMix sequence.</summary>
-    public static ulong Bits() => Scramble(s_State += 0x9E3779B97F4A7C15);
+    public static ulong Bits() => Next(ref s_State);
+
+    internal static ulong Next(ref ulong state) => Scramble(state += 0x9E3779B97F4A7C15);
+
+    internal static float UnitOf(ulong bits) => (bits >> 40) / 16777216f;
 
     internal static ulong Scramble(ulong bits)
     {

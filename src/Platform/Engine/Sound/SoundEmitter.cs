@@ -1,33 +1,40 @@
 namespace Corvane.Engine;
 
-/// <summary>Plays one clip from its object, and falls silent when it is disabled.</summary>
+/// <summary>Plays one clip from its object, on game time and outside the channels. Changes apply while it plays.</summary>
 public sealed class SoundEmitter : SceneComponent
 {
-    private readonly SoundVoice m_Voice = new();
+    private SoundVoice? m_Voice;
+    private long m_Serial;
 
+    /// <summary>What the next <see cref="Play"/> plays.</summary>
     [Serialized] public SoundClip? Clip { get; set; }
 
-    [Serialized, Limits(0, 1)] public float Volume { get; set => m_Voice.Volume = field = value; } = 1f;
+    [Serialized, Limits(0, 1)] public float Volume { get; set => Change(ref field, value); } = 1f;
 
-    [Serialized, Limits(0.01, 8)] public float Pitch { get; set => m_Voice.Pitch = field = value; } = 1f;
+    [Serialized, Limits(0, 16)] public float Pitch { get; set => Change(ref field, value); } = 1f;
 
-    [Serialized] public bool Loops { get; init; }
+    [Serialized] public bool Loops { get; set => Change(ref field, value); }
 
-    [Serialized] public bool IsSpatial { get; init; } = true;
+    [Serialized] public bool IsSpatial { get; set => Change(ref field, value); } = true;
 
     [Serialized] public bool PlaysOnEnable { get; init; }
 
-    public bool IsPlaying => m_Voice.IsPlaying;
+    public bool IsPlaying => Voice is not null;
 
+    private SoundVoice? Voice => m_Voice is { IsPlaying: true } && m_Voice.Serial == m_Serial ? m_Voice : null;
+
+    /// <summary>Starts from the beginning. Does nothing while disabled.</summary>
     public void Play()
     {
-        if (Clip is null) return;
+        Stop();
+        if (Clip is null || !IsActiveAndEnabled) return;
 
-        (m_Voice.Volume, m_Voice.Pitch, m_Voice.Loops, m_Voice.IsSpatial, m_Voice.Source) = (Volume, Pitch, Loops, IsSpatial, Owner);
-        m_Voice.Start(Clip, fadeIn: 0f);
+        m_Voice = SoundStage.Current.Play(Clip, channel: null, new SoundPlayConfig { Source = Owner });
+        m_Serial = m_Voice.Serial;
+        Tune();
     }
 
-    public void Stop() => m_Voice.Stop(fadeOut: 0f);
+    public void Stop() => Voice?.Stop(0f);
 
     protected override void OnEnable()
     {
@@ -35,4 +42,15 @@ public sealed class SoundEmitter : SceneComponent
     }
 
     protected override void OnDisable() => Stop();
+
+    private void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        Tune();
+    }
+
+    private void Tune()
+    {
+        if (Voice is { } voice) (voice.Volume, voice.Pitch, voice.Loops, voice.IsSpatial) = (Volume, Pitch, Loops, IsSpatial);
+    }
 }

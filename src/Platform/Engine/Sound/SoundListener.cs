@@ -1,24 +1,17 @@
 namespace Corvane.Engine;
 
-/// <summary>The ears of the scene. The one enabled last hears.</summary>
+/// <summary>Where the scene is heard from. Without one it is heard from the main camera.</summary>
+[OnePerObject]
 public sealed class SoundListener : SceneComponent
 {
-    /// <summary>Metres within which a sound is at its full volume.</summary>
-    private const float NEAR = 7f;
+    private static readonly PlayLocal<List<SoundListener>> s_Enabled = new(() => []);
 
-    private static readonly PlayLocal<SoundListener?> s_Current = new(() => null);
+    /// <summary>The one enabled last.</summary>
+    public static SoundListener? Current => s_Enabled.Value is [.., var last] ? last : null;
 
-    public static SoundListener? Current => s_Current.Value is { IsActiveAndEnabled: true } listener ? listener : null;
+    internal static SceneNode? Ears => Current?.Node ?? RenderCamera.Main?.Node;
 
-    /// <summary>The volume of a voice from here, and where it comes from: -1 for left to 1 for right.</summary>
-    public (float Volume, float Pan) Hear(SoundVoice voice)
-    {
-        if (!voice.IsSpatial) return (voice.Loudness, 0f);
+    protected override void OnEnable() => s_Enabled.Value.Add(this);
 
-        Vector3 offset = Node.WorldToLocalDirection(voice.Position - Node.Position);
-        float distance = MathF.Max(offset.Length(), NEAR);
-        return (voice.Loudness * NEAR / distance, offset.X / distance);
-    }
-
-    protected override void OnEnable() => s_Current.Value = this;
+    protected override void OnDisable() => s_Enabled.Value.Remove(this);
 }

@@ -1,78 +1,94 @@
 namespace Corvane.Engine;
 
-/// <summary>One playing of a clip. The engine keeps its time and fade; a host with speakers makes it heard.</summary>
+/// <summary>One sound while it plays. The object is used again for later sounds, under a new <see cref="Serial"/>.</summary>
 public sealed class SoundVoice
 {
-    private static readonly PlayLocal<LiveList<SoundVoice>> s_Playing = new(() => new LiveList<SoundVoice>());
+    private const float HIGHEST_PITCH = 16f;
 
-    private float m_Elapsed;
+    private Vector3 m_LastPosition;
+    private float m_Length;
     private float m_Fade;
-    private float m_FadeTarget;
     private float m_FadeSeconds;
-    private Vector3 m_Position;
+    private bool m_IsLeaving;
 
-    public static LiveList<SoundVoice> Playing => s_Playing.Value;
+    internal SoundVoice() { }
+
+    /// <summary>Tells each playing from every other.</summary>
+    public long Serial { get; private set; }
 
     public SoundClip Clip { get; private set; } = null!;
 
-    /// <summary>Changes each time the voice starts, since voices are reused.</summary>
-    public int Take { get; private set; }
-
-    public bool IsPlaying { get; private set; }
-
     public bool Loops { get; internal set; }
 
-    public bool IsSpatial { get; internal set; }
+    /// <summary>Seconds into the clip.</summary>
+    public float Time { get; private set; }
 
-    public float Pitch { get; internal set => field = value > 0.01f ? MathF.Min(value, 8f) : 0.01f; } = 1f;
+    /// <summary>Seconds of the clip per real second: the pitch, slowed or paused along with the voice's clock.</summary>
+    public float Rate => Clock == ClockMode.Scaled ? Pitch * FrameClock.TimeScale : Pitch;
 
-    /// <summary>0 to 1, with fade and channel applied but not distance.</summary>
-    public float Loudness => Scalar.Saturate(Volume * m_Fade * (Channel?.Volume ?? 1f));
+    /// <summary>0..1 at the listener, after fades, the channel's volume and distance.</summary>
+    public float Loudness
+    {
+        get
+        {
+            float nearness = 1f - Scalar.Progress(FromListener.Length(), Clip.Range);
+            return Scalar.Saturate(Volume) * m_Fade * (Channel?.Volume ?? 1f) * nearness * nearness;
+        }
+    }
 
-    /// <summary>That of its source, for as long as that exists.</summary>
-    public Vector3 Position { get => Source.IfPresent()?.Node.Position ?? m_Position; internal set => m_Position = value; }
+    /// <summary>-1 at the listener's left to 1 at its right. Within a metre it eases to the middle.</summary>
+    public float Pan => FromListener.NoLongerThan(1f).X;
 
-    internal SceneObject? Source { get; set; }
+    internal SoundChannel? Channel { get; private set; }
 
-    internal SoundChannel? Channel { get; init; }
+    internal SceneObject? Source { get; private set; }
 
-    internal ClockMode Clock { get; set; }
+    internal ClockMode Clock { get; private set; }
+
+    internal bool IsSpatial { get; set; }
 
     internal float Volume { get; set; }
 
-    internal bool IsFadingOut => m_FadeTarget == 0f;
+    internal float Pitch { get; set => field = value > 0f ? MathF.Min(value, HIGHEST_PITCH) : 0f; }
 
-    internal static void AdvanceAll()
+    /// <summary>False from the moment it is told to stop, though it may still be fading.</summary>
+    internal bool IsPlaying => !m_IsLeaving;
+
+    internal bool IsOver => m_IsLeaving && m_Fade == 0f;
+
+    private Vector3 Position => Source.IsPresent() ? Source.Node.Position : m_LastPosition;
+
+    private Vector3 FromListener => IsSpatial && SoundListener.Ears is { } ears
+        ? ears.WorldToLocalDirection(Position - ears.Position)
+        : default;
+
+    internal void Begin(long serial, SoundClip clip, SoundChannel? channel, in SoundPlayConfig config, float pitch)
     {
-        foreach (SoundVoice voice in Playing) voice.Advance();
+        (Serial, Clip, Channel, Time, m_Length) = (serial, clip, channel, 0f, clip.Length);
+        (Source, Clock, IsSpatial, Volume, Pitch) = (config.Source, config.Clock, config.IsSpatial, config.Volume, pitch);
+        (m_Fade, m_FadeSeconds, m_IsLeaving) = (config.FadeIn > 0f ? 0f : 1f, config.FadeIn, false);
+        m_LastPosition = Source?.Node.Position ?? config.Position;
+        Loops = channel?.Loops ?? false;
     }
 
-    internal void Start(SoundClip clip, float fadeIn)
+    /// <summary>Asking again can shorten the fade, never lengthen it.</summary>
+    internal void Stop(float fadeSeconds)
     {
-        (Clip, IsPlaying, m_Elapsed) = (clip, true, 0f);
-        (m_Fade, m_FadeTarget, m_FadeSeconds) = (fadeIn > 0f ? 0f : 1f, 1f, fadeIn);
-        Take++;
-        Playing.Add(this);
+        m_FadeSeconds = m_IsLeaving ? MathF.Min(m_FadeSeconds, fadeSeconds) : fadeSeconds;
+        m_IsLeaving = true;
+        if (!(m_FadeSeconds > 0f)) m_Fade = 0f;
     }
 
-    internal void Stop(float fadeOut)
+    internal void Advance()
     {
-        (m_FadeTarget, m_FadeSeconds) = (0f, fadeOut);
-        if (fadeOut <= 0f) End();
-    }
+        m_LastPosition = Position;
+        if (Loops && Source is { IsActiveInScene: false }) Stop(0f);
 
-    private void Advance()
-    {
-        m_Position = Position;
-        m_Elapsed += Clock.DeltaTime * Pitch;
-        m_Fade = Scalar.Approach(m_Fade, m_FadeTarget, Scalar.Progress(Clock.DeltaTime, m_FadeSeconds));
-        bool isOver = Loops ? Source is { IsDestroyed: true } : m_Elapsed >= Clip.Length;
-        if (isOver || (IsFadingOut && m_Fade == 0f)) End();
-    }
+        m_Fade = Scalar.Approach(m_Fade, m_IsLeaving ? 0f : 1f, Scalar.Progress(Clock.DeltaTime, m_FadeSeconds));
+        Time += Clock.DeltaTime * Pitch;
+        if (Time < m_Length) return;
 
-    private void End()
-    {
-        IsPlaying = false;
-        Playing.Remove(this);
+        if (Loops && m_Length > 0f) Time %= m_Length;
+        else Stop(0f);
     }
 }

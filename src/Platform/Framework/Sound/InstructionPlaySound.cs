@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-[Title("Play Sound"), Category("Audio/Play Sound"), Description("Plays a clip once, from an object or from nowhere in particular")]
+/// <summary>A sound from no object belongs to the interface: it is heard alike everywhere, also during a pause.</summary>
+[Title("Play Sound"), Category("Audio/Play Sound")]
+[Description("Plays a clip once, from an object or from nowhere in particular")]
 public sealed class InstructionPlaySound : InstantStep
 {
     [Serialized] private SoundFeed m_Sound = new();
@@ -20,6 +22,7 @@ public sealed class InstructionPlaySound : InstantStep
             Volume = m_Volume.GetFloat(args),
             MinPitch = 1f - m_Variety,
             MaxPitch = 1f + m_Variety,
+            Clock = source is null ? ClockMode.Unscaled : ClockMode.Scaled,
             IsSpatial = source is not null,
             Source = source,
         });

@@ -14,8 +14,10 @@ public sealed class SurfaceSounds : DataAsset
         {
             if (surface.Tag.Length > 0 && surface.Tag != hit.Tag) continue;
 
-            SoundChannels.Effects.Play(surface.Sound, new SoundPlayConfig { MinPitch = 0.9f, MaxPitch = 1.1f, IsSpatial = true, Position = point });
-            surface.Effect.Spawn(args, point, Quaternion.Between(Vector3.Up, normal) * Quaternion.About(Vector3.Up, yaw));
+            var config = new SoundPlayConfig { MinPitch = 0.9f, MaxPitch = 1.1f, IsSpatial = true, Position = point };
+            SoundChannels.Effects.Play(surface.Sound, config);
+            Quaternion rotation = Quaternion.Between(Vector3.Up, normal) * Quaternion.About(Vector3.Up, yaw);
+            surface.Effect.Spawn(args, point, rotation);
             return;
         }
     }
