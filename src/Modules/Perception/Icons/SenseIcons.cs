@@ -15,7 +15,8 @@ public sealed class IconEar(GlyphTint tint, EditorGlyph? overlay = null) : Edito
 public sealed class IconNose(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)
 {
     protected override void Draw(GlyphCanvas canvas) =>
-        canvas.Line(36, 6, 31, 22, 14, 41, 16, 47, 27, 49, 30, 57).Arc(38, 42, 8, 270, 450).Line(28, 44, 33, 45);
+        canvas.Line(26, 7, 25, 20, 19, 35).Line(38, 7, 39, 20, 45, 35).Arc(18, 43, 8, 80, 275)
+            .Arc(46, 43, 8, -95, 100).Arc(32, 44, 11, 35, 145).Disc(23, 48, 3.5f).Disc(41, 48, 3.5f);
 }
 
 public sealed class IconFeel(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)

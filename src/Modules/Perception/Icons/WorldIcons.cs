@@ -10,8 +10,8 @@ public sealed class IconLuminance(GlyphTint tint, EditorGlyph? overlay = null) :
 public sealed class IconCamouflage(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)
 {
     protected override void Draw(GlyphCanvas canvas) =>
-        canvas.Lens(32, 22, 48, 26).Disc(32, 22, 7).Cut.Shape(4, 60, 4, 34, 18, 24, 32, 34, 46, 24, 60, 34, 60, 60)
-            .Ink.Disc(16, 44, 12).Disc(32, 48, 11).Disc(48, 44, 12).Box(8, 48, 56, 57);
+        canvas.Outline(13, 51, 10, 36, 15, 22, 28, 12, 56, 8, 53, 34, 44, 47, 29, 54).Line(6, 58, 42, 22)
+            .Line(25, 26, 24, 40, 38, 39);
 }
 
 public sealed class IconOcclusion(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)

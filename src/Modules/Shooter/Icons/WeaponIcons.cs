@@ -42,7 +42,8 @@ public sealed class IconSight(GlyphTint tint, EditorGlyph? overlay = null) : Edi
 public sealed class IconShoot(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)
 {
     protected override void Draw(GlyphCanvas canvas) =>
-        canvas.Box(5, 27, 22, 37).Shape(31, 32, 36, 25, 36, 12, 44, 24, 59, 32, 44, 40, 36, 52, 36, 39);
+        canvas.Box(5, 24, 20, 29).Shape(5, 29, 11, 29, 9, 44, 5, 44)
+            .Shape(29, 27, 38, 23, 39, 11, 45, 22, 53, 17, 50, 24, 60, 27, 50, 30, 53, 37, 45, 32, 39, 43, 38, 31);
 }
 
 public sealed class IconCharge(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)
@@ -66,13 +67,15 @@ public sealed class IconReload(GlyphTint tint, EditorGlyph? overlay = null) : Ed
 public sealed class IconTriggerPull(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)
 {
     protected override void Draw(GlyphCanvas canvas) =>
-        canvas.Line(7, 12, 57, 12).Arc(32, 24, 25, -25, 205).Arc(34, 22, 14, 115, 220);
+        canvas.Box(7, 10, 57, 15).Line(10, 15, 10, 32).Arc(32, 32, 22, 0, 180).Line(54, 15, 54, 32)
+            .Shape(22, 16, 30, 16, 24, 28, 24, 41, 20, 30).Arrow(46, 33, 33, 33);
 }
 
 public sealed class IconTriggerRelease(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)
 {
     protected override void Draw(GlyphCanvas canvas) =>
-        canvas.Line(7, 12, 57, 12).Arc(32, 24, 25, -25, 205).Line(30, 13, 32, 26, 42, 34);
+        canvas.Box(7, 10, 57, 15).Line(10, 15, 10, 32).Arc(32, 32, 22, 0, 180).Line(54, 15, 54, 32)
+            .Shape(26, 16, 34, 16, 33, 29, 41, 40, 29, 33);
 }
 
 public sealed class IconWind(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)

@@ -9,7 +9,7 @@ public sealed class IconReaction(GlyphTint tint, EditorGlyph? overlay = null) : 
 public sealed class IconIK(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)
 {
     protected override void Draw(GlyphCanvas canvas) =>
-        canvas.Line(12, 52, 24, 18, 52, 30).Disc(12, 52, 7).Disc(24, 18, 7).Ring(52, 30, 7);
+        canvas.Line(12, 52, 22, 18, 43, 29).Disc(12, 52, 7).Disc(22, 18, 7).Ring(50, 33, 8);
 }
 
 public sealed class IconRoll(GlyphTint tint, EditorGlyph? overlay = null) : EditorGlyph(tint, overlay)
