@@ -9,6 +9,7 @@ internal static class WindowedPlay
     {
         bool isTimed = switches.Game.Seconds is not null;
         using var window = new Window(waitsForMonitor: !isTimed);
+        using Speakers? speakers = isTimed ? null : new Speakers();
         var renderer = new Renderer();
         var controls = new Controls();
         var pacer = new FramePacer();
@@ -19,6 +20,7 @@ internal static class WindowedPlay
             window.AgreeWithGame();
             run.Step(isTimed ? GameRun.FRAME : pacer.AwaitFrame());
             window.AgreeWithGame();
+            speakers?.Play();
             renderer.Draw();
             Window.Present();
         }

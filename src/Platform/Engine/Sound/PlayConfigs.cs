@@ -24,5 +24,7 @@ public readonly record struct SoundPlayConfig()
     public Vector3 Position { get; init; }
 }
 
-/// <summary>How a sustained sound is played: on game time, and at a pitch of 1 until its channel changes that.</summary>
+/// <summary>
+/// How a sustained sound is played: on game time, and at a pitch of 1 until its channel changes that.
+/// </summary>
 public readonly record struct AmbientPlayConfig(float Volume, float FadeIn, bool IsSpatial, SceneObject? Source);

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Plays one clip from its object, on game time and outside the channels. Changes apply while it plays.</summary>
+/// <summary>
+/// Plays one clip from its object, on game time and outside the channels. Changes apply while it plays.
+/// </summary>
 public sealed class SoundEmitter : SceneComponent
 {
     private SoundVoice? m_Voice;
@@ -51,6 +53,8 @@ public sealed class SoundEmitter : SceneComponent
 
     private void Tune()
     {
-        if (Voice is { } voice) (voice.Volume, voice.Pitch, voice.Loops, voice.IsSpatial) = (Volume, Pitch, Loops, IsSpatial);
+        if (Voice is not { } voice) return;
+
+        (voice.Volume, voice.Pitch, voice.Loops, voice.IsSpatial) = (Volume, Pitch, Loops, IsSpatial);
     }
 }

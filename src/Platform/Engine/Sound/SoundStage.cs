@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Engine;
 
-/// <summary>Everything that sounds now. Voices start, fade and end by the frame clock, with speakers or without.</summary>
+/// <summary>
+/// Everything that sounds now. Voices start, fade and end by the frame clock, with speakers or without.
+/// </summary>
 public sealed class SoundStage
 {
     /// <summary>With this many voices, each new one takes the place of the oldest that does not loop.</summary>
@@ -27,7 +29,8 @@ public sealed class SoundStage
         if (m_Voices.Count >= CROWD) DropOldestOneShot();
 
         SoundVoice voice = m_Spare.TryPop(out SoundVoice? spare) ? spare : new SoundVoice();
-        voice.Begin(++m_LastSerial, clip, channel, config, Scalar.Mix(config.MinPitch, config.MaxPitch, m_Chance.Unit()));
+        float pitch = Scalar.Mix(config.MinPitch, config.MaxPitch, m_Chance.Unit());
+        voice.Begin(++m_LastSerial, clip, channel, config, pitch);
         m_Voices.Add(voice);
         return voice;
     }

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>One sound while it plays. The object is used again for later sounds, under a new <see cref="Serial"/>.</summary>
+/// <summary>
+/// One sound while it plays. The object is used again for later sounds, under a new <see cref="Serial"/>.
+/// </summary>
 public sealed class SoundVoice
 {
     private const float HIGHEST_PITCH = 16f;
@@ -23,7 +25,9 @@ public sealed class SoundVoice
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
 
-    /// <summary>Seconds of the clip per real second: the pitch, slowed or paused along with the voice's clock.</summary>
+    /// <summary>
+    /// Seconds of the clip per real second: the pitch, slowed or paused along with the voice's clock.
+    /// </summary>
     public float Rate => Clock == ClockMode.Scaled ? Pitch * FrameClock.TimeScale : Pitch;
 
     /// <summary>0..1 at the listener, after fades, the channel's volume and distance.</summary>
@@ -65,7 +69,8 @@ public sealed class SoundVoice
     internal void Begin(long serial, SoundClip clip, SoundChannel? channel, in SoundPlayConfig config, float pitch)
     {
         (Serial, Clip, Channel, Time, m_Length) = (serial, clip, channel, 0f, clip.Length);
-        (Source, Clock, IsSpatial, Volume, Pitch) = (config.Source, config.Clock, config.IsSpatial, config.Volume, pitch);
+        (Source, Clock, IsSpatial) = (config.Source, config.Clock, config.IsSpatial);
+        (Volume, Pitch) = (config.Volume, pitch);
         (m_Fade, m_FadeSeconds, m_IsLeaving) = (config.FadeIn > 0f ? 0f : 1f, config.FadeIn, false);
         m_LastPosition = Source?.Node.Position ?? config.Position;
         Loops = channel?.Loops ?? false;

@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-/// <summary>A sound from no object belongs to the interface: it is heard alike everywhere, also during a pause.</summary>
+/// <summary>
+/// A sound from no object belongs to the interface: it is heard alike everywhere, also during a pause.
+/// </summary>
 [Title("Play Sound"), Category("Audio/Play Sound")]
 [Description("Plays a clip once, from an object or from nowhere in particular")]
 public sealed class InstructionPlaySound : InstantStep

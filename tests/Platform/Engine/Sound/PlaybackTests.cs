@@ -59,7 +59,7 @@ public sealed class PlaybackTests : IDisposable
     [InlineData(10, 0, 0.25f, 0f)]
     [InlineData(0, 0, 1f, 0f)]
     [InlineData(25, 0, 0f, 0f)]
-    public void A_listener_facing_along_x_hears_a_moving_source_from_its_place(float x, float z, float loudness, float pan)
+    public void A_listener_facing_along_x_hears_a_source_where_it_is_now(float x, float z, float loudness, float pan)
     {
         m_World.Spawn<SoundListener>().Node.Rotation = Quaternion.Facing(Vector3.Right);
         SceneObject source = m_World.Spawn();

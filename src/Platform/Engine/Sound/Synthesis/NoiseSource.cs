@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Chance for sound alone, kept apart from <see cref="RandomGen"/> so that what is heard never changes a run.</summary>
+/// <summary>
+/// Chance for sound alone, kept apart from <see cref="RandomGen"/> so that what is heard never changes a run.
+/// </summary>
 internal sealed class NoiseSource(int seed)
 {
     private ulong m_State = RandomGen.Scramble((ulong)seed + 1);

@@ -8,7 +8,9 @@ public enum FilterKind
     HighPass,
 }
 
-/// <summary>A two-pole state-variable filter, in the trapezoidal form that stays stable while its cutoff moves.</summary>
+/// <summary>
+/// A two-pole state-variable filter, in the trapezoidal form that stays stable while its cutoff moves.
+/// </summary>
 internal struct ResonantFilter(FilterKind kind, float resonance)
 {
     private readonly float m_Loss = 1f / resonance;

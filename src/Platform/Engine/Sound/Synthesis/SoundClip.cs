@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A mono sound described as layers of tones and noise. The same description always gives the same samples.</summary>
+/// <summary>
+/// A mono sound described as layers of tones and noise. The same description always gives the same samples.
+/// </summary>
 public sealed class SoundClip : DataAsset, IChecksContent
 {
     public const int SAMPLE_RATE = 44100;
@@ -18,7 +20,9 @@ public sealed class SoundClip : DataAsset, IChecksContent
     /// <summary>Metres at which the sound has died away when it is played at a place.</summary>
     [Serialized, Limits(0.1, 10000)] public float Range { get; init; } = 40f;
 
-    /// <summary>Above 0, the clip is this long and what runs past its end sounds at its start: it has no seam.</summary>
+    /// <summary>
+    /// Above 0, the clip is this long and what runs past its end sounds at its start: it has no seam.
+    /// </summary>
     [Serialized, Limits(0, LONGEST)] public float LoopLength { get; init; }
 
     /// <summary>Seconds at a pitch of 1.</summary>

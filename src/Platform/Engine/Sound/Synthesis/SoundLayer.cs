@@ -35,7 +35,9 @@ public sealed class SoundLayer
 
     [Serialized, Limits(0, 30)] public float Release { get; init; } = 0.2f;
 
-    /// <summary>The shape of the release: 1 is straight, more dies like a struck thing, 0.5 blends noise into noise.</summary>
+    /// <summary>
+    /// The shape of the release: 1 is straight, more dies like a struck thing, 0.5 blends noise into noise.
+    /// </summary>
     [Serialized, Limits(0.1, 20)] public float Damping { get; init; } = 3f;
 
     [Serialized, Limits(0, 1000)] public float VibratoRate { get; init; }
