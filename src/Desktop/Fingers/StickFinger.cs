@@ -2,7 +2,9 @@ using Corvane.Framework;
 
 namespace Thicket.Desktop;
 
-/// <summary>A finger that finds the movement stick's touch area, wherever the scene has it, and pushes to its rim.</summary>
+/// <summary>
+/// A finger that finds the movement stick's touch area, wherever the scene has it, and pushes to its rim.
+/// </summary>
 internal sealed class StickFinger
 {
     // Shares of the screen. The first spot keeps a whole push within the lower-left quarter, where drags never orbit.

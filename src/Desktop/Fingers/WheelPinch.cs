@@ -15,7 +15,8 @@ internal sealed class WheelPinch
     private float m_Notches;
     private bool m_IsDown;
 
-    private static bool IsPlayerMoving => PlayerRef.Object?.Find<Actor>() is { PlayerInput.InputDirection.IsNearZero: false };
+    private static bool IsPlayerMoving =>
+        PlayerRef.Object?.Find<Actor>() is { PlayerInput.InputDirection.IsNearZero: false };
 
     /// <summary>Positive notches part the fingers. Parts of a notch add up, and several take a frame each.</summary>
     public void Turn(float notches, bool isStickFingerDown)

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Thicket.Desktop;
 
-/// <summary>Hands mouse and keyboard to the <see cref="InputFeed"/>, as themselves and as <see cref="PlayedFingers"/>.</summary>
+/// <summary>
+/// Hands mouse and keyboard to the <see cref="InputFeed"/>, as themselves and as <see cref="PlayedFingers"/>.
+/// </summary>
 internal sealed class Controls
 {
     // Raylib has the same names for both.
@@ -29,7 +31,8 @@ internal sealed class Controls
         PollMouse();
         PollKeys();
         var walk = new Vector2(
-            Held(KeyId.D, KeyId.Right) - Held(KeyId.A, KeyId.Left), Held(KeyId.W, KeyId.Up) - Held(KeyId.S, KeyId.Down));
+            Held(KeyId.D, KeyId.Right) - Held(KeyId.A, KeyId.Left),
+            Held(KeyId.W, KeyId.Up) - Held(KeyId.S, KeyId.Down));
         m_Fingers.Update(walk, Raylib.GetMouseWheelMoveV().Y);
     }
 
@@ -67,10 +70,8 @@ internal sealed class Controls
 
     private void MoveTo(Vector2 windowPoint)
     {
-        if (windowPoint == m_Pointer) return;
-
-        m_Pointer = windowPoint;
-        m_Fingers.MoveMouse(Spaces.ToScreen(m_Pointer));
+        Vector2 point = Spaces.ToScreen(windowPoint);
+        if (point != m_Pointer) m_Fingers.MoveMouse(m_Pointer = point);
     }
 
     private void Set(KeyId key, bool isDown)

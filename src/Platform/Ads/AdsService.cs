@@ -39,7 +39,8 @@ public static class AdsService
     public static void Initialize() => AdServer.Current.Initialize();
 
     /// <summary>Takes the place of any banner that is up, as soon as one has loaded.</summary>
-    public static void ShowBanner(BannerSpot spot, BannerKind kind) => Slot(AdFormat.Banner).Show(HouseAds.Banner(spot, kind));
+    public static void ShowBanner(BannerSpot spot, BannerKind kind) =>
+        Slot(AdFormat.Banner).Show(HouseAds.Banner(spot, kind));
 
     /// <summary>Takes the place of any rectangle that is up, as soon as one has loaded.</summary>
     public static void ShowMediumRectangle(BannerSpot spot) =>
@@ -64,7 +65,8 @@ public static class AdsService
     {
         if (!IsRewardedVideoAvailable) return;
 
-        Slot(AdFormat.Rewarded).Show(HouseAds.RewardedVideo(completed => AdServer.Current.Later(() => onEnded(completed))));
+        Slot(AdFormat.Rewarded).Show(
+            HouseAds.RewardedVideo(completed => AdServer.Current.Later(() => onEnded(completed))));
     }
 
     private static bool IsAvailable(AdFormat format) => Slot(format).IsLoaded && !IsFullScreenAdUp;

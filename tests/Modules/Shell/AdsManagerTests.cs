@@ -14,9 +14,11 @@ public sealed class AdsManagerTests : IDisposable
     [InlineData(nameof(AdsManager.ShowAppOpen), "house-app-open", "AppOpen")]
     [InlineData(nameof(AdsManager.ShowRewardedVideo), "house-rewarded", "Rewarded")]
     [InlineData(nameof(AdsManager.ShowMRec), "house-rectangle", "MediumRectangle")]
-    public void Each_impression_logs_one_event_however_many_scenes_came_before(string operation, string unit, string format)
+    public void Each_impression_logs_one_event_however_many_scenes_came_before(
+        string operation, string unit, string format)
     {
-        string expected = $"ad_impression ad_platform=\"Corvane House Ads\" ad_source=\"House\" ad_unit_name=\"{unit}\" "
+        string expected = $"ad_impression ad_platform=\"Corvane House Ads\" ad_source=\"House\" "
+            + $"ad_unit_name=\"{unit}\" "
             + $"ad_format=\"{format}\" value=0 currency=\"USD\"";
         for (int scene = 0; scene < 3; scene++)
         {
@@ -42,7 +44,11 @@ public sealed class AdsManagerTests : IDisposable
         m_World.Run(2f);
 
         Assert.Equal(
-            ["Interstitial ad is not available.", "App Open ad is not available.", "Rewarded video ad is not available."],
+            [
+                "Interstitial ad is not available.",
+                "App Open ad is not available.",
+                "Rewarded video ad is not available.",
+            ],
             m_World.TakeLog(LogLevel.Warning));
         Assert.Empty(m_World.Log);
         Assert.False(AdsService.IsFullScreenAdUp);

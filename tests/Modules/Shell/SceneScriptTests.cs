@@ -9,7 +9,8 @@ public sealed class SceneScriptTests : IDisposable
     [Theory]
     [InlineData(2400, 1080, 2160, 972)]
     [InlineData(1005, 1015, 904, 914)]
-    public void Settings_shrink_the_screen_once_with_halves_going_to_even(int width, int height, int newWidth, int newHeight)
+    public void Settings_shrink_the_screen_once_with_halves_going_to_even(
+        int width, int height, int newWidth, int newHeight)
     {
         DisplayFacts.SetResolution(width, height, fullScreen: true);
         m_World.Spawn<GameSettings>().targetFPS = 30;
@@ -23,7 +24,8 @@ public sealed class SceneScriptTests : IDisposable
     [Fact]
     public void The_scaler_eases_toward_its_highest_factor_whatever_the_lowest()
     {
-        m_World.Spawn().Add(new DynamicResolutionScaler { maxScaleFactor = 0.5f, minScaleFactor = 0.9f, scaleFactorChangeRate = 2f });
+        m_World.Spawn().Add(
+            new DynamicResolutionScaler { maxScaleFactor = 0.5f, minScaleFactor = 0.9f, scaleFactorChangeRate = 2f });
 
         m_World.Step(2, seconds: 0.25f);
 
@@ -77,7 +79,10 @@ public sealed class SceneScriptTests : IDisposable
         Assert.Equal("Version 1.2.3", label.Text);
         Assert.Equal(["Version Text is not assigned."], m_World.TakeLog(LogLevel.Error));
         Assert.Equal(
-            ["Danh sách tên trống. Vui lòng thêm các tên vào danh sách.", "Bạn chưa gán đối tượng Glyphwick cho biến nameText."],
+            [
+                "Danh sách tên trống. Vui lòng thêm các tên vào danh sách.",
+                "Bạn chưa gán đối tượng Glyphwick cho biến nameText.",
+            ],
             m_World.TakeLog(LogLevel.Warning));
     }
 

@@ -36,7 +36,8 @@ public sealed class ReaderTests : IDisposable
     [InlineData("HalfLeft", "X", "Y", "XY", 100)]
     [InlineData("HalfRight", "X", "Y", "XY", 900)]
     [InlineData(SAFE, "InvertX", "InvertY", "InvertXY", 900)]
-    public void Each_variant_negates_the_axes_that_its_title_names(string family, string x, string y, string both, float at)
+    public void Each_variant_negates_the_axes_that_its_title_names(
+        string family, string x, string y, string both, float at)
     {
         Axis2InputReader[] readers = [Reader(family, x), Reader(family, y), Reader(family, both)];
 

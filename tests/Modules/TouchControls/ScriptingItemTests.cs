@@ -64,13 +64,17 @@ public sealed class ScriptingItemTests : IDisposable
     [InlineData("false", true)]
     public void A_random_active_list_of_the_group_runs_with_the_same_pair(string waits, bool endsAtOnce)
     {
-        string step = $$"""{ "$type": "InstructionLogicRunRandomActions", "m_ActionsGroup": "$SelfObject", "m_WaitToFinish": {{waits}} }""";
+        string step = $$"""
+            { "$type": "InstructionLogicRunRandomActions", "m_ActionsGroup": "$SelfObject",
+              "m_WaitToFinish": {{waits}} }
+            """;
         Assert.True(Run(step).IsDone);
         HashSet<(string, SceneObject?)> runs = [];
         foreach (string name in (string[])["first", "second", "hidden"])
         {
             SceneObject child = m_World.Spawn(parent: m_Args.Self!.Node);
-            child.Add(new ScriptRunner { Steps = new(new Call(args => runs.Add((name, args.Self))), new InstructionWait(0.1)) });
+            var note = new Call(args => runs.Add((name, args.Self)));
+            child.Add(new ScriptRunner { Steps = new(note, new InstructionWait(0.1)) });
             child.Active = name != "hidden";
         }
 
@@ -94,9 +98,14 @@ public sealed class ScriptingItemTests : IDisposable
         if (hasCamera) m_World.Spawn<RenderCamera>();
         m_World.Spawn<BoxShape>(new Vector3(0, 0, distance + 0.5f));
 
-        Run("""{ "$type": "instructionLayerRaycastScreenCenter", "m_Position": { "$type": "SetPositionVariable", "m_Name": "point" } }""");
+        Run("""
+            { "$type": "instructionLayerRaycastScreenCenter",
+              "m_Position": { "$type": "SetPositionVariable", "m_Name": "point" } }
+            """);
 
-        Near.Equal(hits ? new Vector3(0, 0, distance) : new Vector3(7), SceneVariables.Find(new InternKey("point"))!.Get<Vector3>());
+        Near.Equal(
+            hits ? new Vector3(0, 0, distance) : new Vector3(7),
+            SceneVariables.Find(new InternKey("point"))!.Get<Vector3>());
     }
 
     [Fact]
@@ -106,7 +115,8 @@ public sealed class ScriptingItemTests : IDisposable
         SceneObject bar = m_World.Build("""
             { "name": "Bar", "components": [
                 "$UiPicture", { "$type": "UiRangeBar", "m_Fill": "#Bar", "m_Maximum": 10, "m_Value": 4 },
-                { "$type": "ScriptRunner", "m_Steps": [ { "$type": "InstructionSliderMinValue", "slider": "#Bar", "_minValue": 2 } ] } ] }
+                { "$type": "ScriptRunner",
+                  "m_Steps": [ { "$type": "InstructionSliderMinValue", "slider": "#Bar", "_minValue": 2 } ] } ] }
             """);
         Assert.Equal(0.4f, bar.Find<UiPicture>()!.FillAmount);
 

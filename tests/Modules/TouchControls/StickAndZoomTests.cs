@@ -40,7 +40,8 @@ public sealed class StickAndZoomTests : IDisposable
     [InlineData(true, 2, true)]
     [InlineData(true, 3, false)]
     [InlineData(true, 4, false)]
-    public void The_orbit_gate_goes_by_the_number_of_touches_and_whether_the_player_walks(bool walks, int touches, bool orbits)
+    public void The_orbit_gate_goes_by_the_number_of_touches_and_whether_the_player_walks(
+        bool walks, int touches, bool orbits)
     {
         if (walks) Walk();
         for (int finger = 10; TouchSample.Count < touches - 1; finger++) m_World.Touch(finger, 100, 600);
@@ -55,7 +56,8 @@ public sealed class StickAndZoomTests : IDisposable
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
-    public void A_player_without_a_character_orbits_only_by_the_editors_pointer(bool hasPlayer, bool isEditor, bool orbits)
+    public void A_player_without_a_character_orbits_only_by_the_editors_pointer(
+        bool hasPlayer, bool isEditor, bool orbits)
     {
         PlayerRef.Object = hasPlayer ? m_World.Spawn() : null;
         AppFacts.IsEditor = isEditor;
@@ -92,7 +94,8 @@ public sealed class StickAndZoomTests : IDisposable
     [InlineData(false, 1, 1f, 1, 0.5f)]
     [InlineData(true, 0, 1f, 2, 0.3f)]
     [InlineData(true, 1, 1f, 1, 0.5f)]
-    public void A_pinch_steps_the_zoom_by_a_tenth_a_frame(bool walks, int extraFingers, float spread, int frames, float level)
+    public void A_pinch_steps_the_zoom_by_a_tenth_a_frame(
+        bool walks, int extraFingers, float spread, int frames, float level)
     {
         if (walks) Walk();
         if (extraFingers > 0) m_World.Touch(9, 700, 100);

@@ -46,7 +46,8 @@ public sealed class AdsServiceTests : IDisposable
     [Theory]
     [InlineData(1f, false)]
     [InlineData(6.1f, true)]
-    public void A_rewarded_video_is_completed_only_when_watched_to_the_end_even_in_a_paused_game(float seconds, bool completed)
+    public void A_rewarded_video_is_completed_only_when_watched_to_the_end_even_in_a_paused_game(
+        float seconds, bool completed)
     {
         List<bool> endings = [];
         Load();

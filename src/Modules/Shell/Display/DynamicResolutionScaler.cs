@@ -16,7 +16,8 @@ public sealed class DynamicResolutionScaler : LogicComponent
 
     protected override void OnUpdate()
     {
-        currentScaleFactor = Scalar.Mix(currentScaleFactor, maxScaleFactor, scaleFactorChangeRate * FrameClock.DeltaTime);
+        currentScaleFactor =
+            Scalar.Mix(currentScaleFactor, maxScaleFactor, scaleFactorChangeRate * FrameClock.DeltaTime);
         Vector2 size = Vector2.Round(referenceResolution * currentScaleFactor);
         DisplayFacts.SetResolution(Scalar.Truncate(size.X), Scalar.Truncate(size.Y), fullScreen: true);
     }

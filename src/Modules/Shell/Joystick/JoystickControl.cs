@@ -55,7 +55,8 @@ public sealed class JoystickControl : LogicComponent, PointerListener
     {
         if (!IsWired) return;
 
-        Handle.AnchoredPosition = (pointer.Position - Surface.Position.AsVector2()).NoLongerThan(Surface.Rect.HalfSize.X);
+        Handle.AnchoredPosition =
+            (pointer.Position - Surface.Position.AsVector2()).NoLongerThan(Surface.Rect.HalfSize.X);
         pointer.Position *= new Vector2(invertXAxis ? -1f : 1f, invertYAxis ? -1f : 1f);
         stick.OnDrag(pointer);
     }
@@ -119,7 +120,11 @@ public sealed class JoystickControl : LogicComponent, PointerListener
 
     private void FindParts()
     {
-        if (!Surface.IsPresent() && Scene.FindTagged(AREA_TAG) is { Node.Children: [_, UiRect found, ..] }) Surface = found;
+        if (!Surface.IsPresent() && Scene.FindTagged(AREA_TAG) is { Node.Children: [_, UiRect found, ..] })
+        {
+            Surface = found;
+        }
+
         if (!Surface.IsPresent()) return;
 
         if (!Handle.IsPresent() && Surface.Children is [UiRect knob, ..])

@@ -23,7 +23,8 @@ public abstract class TTouchRegionReader(string channelName, Inversion inversion
 
     private const string THEN = ",\r\n                          ";
     private const string PROCESSORS =
-        $"invertVector2(invertX=false,invertY=true){THEN}scaleVector2(x=3,y=3){THEN}divideScreenSize{THEN}divideDeltaTime";
+        $"invertVector2(invertX=false,invertY=true){THEN}scaleVector2(x=3,y=3){THEN}"
+        + $"divideScreenSize{THEN}divideDeltaTime";
 
     private InputChannel? m_InputAction;
 

@@ -7,7 +7,8 @@ public sealed class InstructionLogicRunRandomActions : ScriptStep
     [Serialized] private ObjectFeed m_ActionsGroup = new(new GivenObject());
     [Serialized] private bool m_WaitToFinish = true;
 
-    public override string Title => $"Run {m_ActionsGroup}'s random children actions {(m_WaitToFinish ? "and wait" : "")}";
+    public override string Title =>
+        $"Run {m_ActionsGroup}'s random children actions {(m_WaitToFinish ? "and wait" : "")}";
 
     public override FrameTask Run(ArgumentPair args)
     {

@@ -11,9 +11,11 @@ public sealed class InstructionTextToNumber : InstantStep
 
     protected override void Act(ArgumentPair args)
     {
-        if (!double.TryParse(m_Text.Get(args), CultureInfo.InvariantCulture, out double number) || !double.IsFinite(number))
+        bool isNumber = double.TryParse(m_Text.Get(args), CultureInfo.InvariantCulture, out double number);
+        if (!isNumber || !double.IsFinite(number))
         {
-            AppLog.Error($"Instruction Text To Number: Conversion error of value {m_Text.Get(args)}. Result is set to 0");
+            AppLog.Error(
+                $"Instruction Text To Number: Conversion error of value {m_Text.Get(args)}. Result is set to 0");
             number = 0;
         }
 

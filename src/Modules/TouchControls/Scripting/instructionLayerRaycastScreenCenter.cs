@@ -14,6 +14,9 @@ public sealed class instructionLayerRaycastScreenCenter : InstantStep
         if (RenderCamera.Main?.Node is not { } eye) return;
 
         var ray = new Ray(eye.Position, eye.Forward);
-        if (RayQuery.Cast(ray, REACH, m_layerMask, RayVolumeMode.Default, out RayHit hit)) m_Position.Set(hit.Point, args);
+        if (RayQuery.Cast(ray, REACH, m_layerMask, RayVolumeMode.Default, out RayHit hit))
+        {
+            m_Position.Set(hit.Point, args);
+        }
     }
 }

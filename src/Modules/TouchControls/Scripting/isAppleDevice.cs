@@ -1,4 +1,5 @@
-[Title("is Apple Device"), Category("Device"), Description("Returns true if running on an Apple device: iPhone, iPad or Mac.")]
+[Title("is Apple Device"), Category("Device")]
+[Description("Returns true if running on an Apple device: iPhone, iPad or Mac.")]
 public sealed class isAppleDevice : ScriptClause
 {
     protected override bool Run(ArgumentPair args) => Runs("iPhone") || Runs("iPad") || Runs("Mac");

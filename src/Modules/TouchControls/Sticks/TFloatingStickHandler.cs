@@ -1,4 +1,6 @@
-/// <summary>A touch area that shows a stick's base where the finger goes down and hands the finger on to the stick.</summary>
+/// <summary>
+/// A touch area that shows a stick's base where the finger goes down and hands the finger on to the stick.
+/// </summary>
 public abstract class TFloatingStickHandler : LogicComponent, PointerListener
 {
     [Serialized] public StickWidget? stick;

@@ -1,7 +1,10 @@
 namespace Corvane.Runtime.VisualScripting.MobileController;
 
-/// <summary>Moves the zoom level one fixed step each run while two fingers pinch: up as they close, down as they part.</summary>
-[Title("Change Zoom Distance"), Category("MobileController/Change Zoom Distance"), Description("Changes the zoom DIstance")]
+/// <summary>
+/// Moves the zoom level one fixed step each run while two fingers pinch: up as they close, down as they part.
+/// </summary>
+[Title("Change Zoom Distance"), Category("MobileController/Change Zoom Distance")]
+[Description("Changes the zoom DIstance")]
 [FieldHelp("Zoom Speed", "This control the sensitivity of the zoom.")]
 [FieldHelp("Min Zoom", "This control the minimum value of the zoom.")]
 [FieldHelp("Max Zoom", "This control the maximum value of the zoom.")]

@@ -1,6 +1,8 @@
 namespace Corvane.Ads;
 
-/// <summary>Paints widgets into a rectangle, back to front. Places count from its centre; colours are 0xRRGGBB.</summary>
+/// <summary>
+/// Paints widgets into a rectangle, back to front. Places count from its centre; colours are 0xRRGGBB.
+/// </summary>
 internal readonly record struct Easel(UiRect Rect)
 {
     public Easel Group(float x, float y, float width = 0f, float height = 0f, float turn = 0f, float scale = 1f)
@@ -40,7 +42,8 @@ internal readonly record struct Easel(UiRect Rect)
 
     /// <summary>Text that wraps at the width.</summary>
     public TextLabel Write(
-        float x, float y, float width, string text, float size, int color, bool bold = false, TextAlign align = TextAlign.Left) =>
+        float x, float y, float width, string text, float size, int color,
+        bool bold = false, TextAlign align = TextAlign.Left) =>
         Group(x, y, width, size).Rect.Owner.Add(new TextLabel
         {
             Text = text,

@@ -59,7 +59,8 @@ internal sealed class FenceFilm : LogicComponent
 
         // One arc across the card: -1 at take-off, 1 on landing.
         float along = m_Seconds % SHOT_SECONDS / SHOT_SECONDS * 2f - 1f;
-        m_Deer.AnchoredPosition = new Vector2(along * 410f, GROUND + 52f + (FenceHeight(shot) + 30f) * (1f - along * along));
+        m_Deer.AnchoredPosition =
+            new Vector2(along * 410f, GROUND + 52f + (FenceHeight(shot) + 30f) * (1f - along * along));
         m_Deer.LocalRotation = Quaternion.About(Vector3.Forward, -22f * along);
     }
 }

@@ -21,7 +21,7 @@ internal static class HouseAds
         });
     }
 
-    public static SceneObject MediumRectangle(BannerSpot spot) => Inline(spot, new Vector2(300f, 250f), 0xd9efc4, card =>
+    public static SceneObject MediumRectangle(BannerSpot spot) => Inline(spot, new(300f, 250f), 0xd9efc4, card =>
     {
         Illustrations.Bush(card.Group(0f, 30f, scale: 0.8f));
         card.Write(0f, -62f, 280f, "Rent-a-Bush", 30f, 0x24522b, bold: true, TextAlign.Center);
@@ -48,7 +48,8 @@ internal static class HouseAds
     public static SceneObject RewardedVideo(Action<bool> onEnded) =>
         FullScreen(0xbfe3f5, card => card.Rect.Owner.Add(new FenceFilm(card, onEnded)));
 
-    private static void Pitch(Easel card, int ink, int accent, string lead, string title, string body, string smallPrint)
+    private static void Pitch(
+        Easel card, int ink, int accent, string lead, string title, string body, string smallPrint)
     {
         const float X = 240f, WIDTH = 480f;
         card.Write(X, 140f, WIDTH, lead, 22f, accent, bold: true);

@@ -49,7 +49,8 @@ internal static class Illustrations
             Antler(easel.Group(side * 30f, 36f), side);
             for (int row = 0; row < 5; row++)
             {
-                easel.Box(side * (41f + row * 6f), 60f + row * 13f, 28f, 16f, row % 2 == 0 ? WOOL : PAPER, 5f, side * -25f);
+                int stripe = row % 2 == 0 ? WOOL : PAPER;
+                easel.Box(side * (41f + row * 6f), 60f + row * 13f, 28f, 16f, stripe, 5f, side * -25f);
             }
 
             easel.Disc(side * 84f, 156f, 28f, WOOL);
@@ -84,7 +85,11 @@ internal static class Illustrations
     public static UiRect Fence(Easel easel, float height)
     {
         for (float y = 24f; y < height - 10f; y += 60f) easel.Box(0f, y, 130f, 12f, DARK_WOOD, corner: 3f);
-        for (int post = -1; post <= 1; post++) easel.Box(post * 42f, height / 2f - 5f, 26f, height + 10f, WOOD, corner: 10f);
+        for (int post = -1; post <= 1; post++)
+        {
+            easel.Box(post * 42f, height / 2f - 5f, 26f, height + 10f, WOOD, corner: 10f);
+        }
+
         return easel.Rect;
     }
 

@@ -12,7 +12,8 @@ internal sealed class Fingers
     private static readonly PlayLocal<Fingers> s_Current = new(() => new Fingers());
 
     private readonly int[] m_Ids = new int[SLOT_COUNT];
-    private readonly PointerCapture[] m_Captures = [.. Enumerable.Range(0, SLOT_COUNT).Select(_ => new PointerCapture())];
+    private readonly PointerCapture[] m_Captures =
+        [.. Enumerable.Range(0, SLOT_COUNT).Select(_ => new PointerCapture())];
     private Vector2? m_TapStart;
 
     public static Fingers Current => s_Current.Value;
@@ -56,7 +57,11 @@ internal sealed class Fingers
         if (slot == NONE || Slots[slot].Position == position) return;
 
         Slots[slot] = new TouchSample(position, Slots[slot].Delta + position - Slots[slot].Position);
-        if (m_TapStart is { } start && Vector2.Distance(start, position) > TAP_SLOP * DisplayFacts.Height) m_TapStart = null;
+        if (m_TapStart is { } start && Vector2.Distance(start, position) > TAP_SLOP * DisplayFacts.Height)
+        {
+            m_TapStart = null;
+        }
+
         m_Captures[slot].Drag(position);
     }
 

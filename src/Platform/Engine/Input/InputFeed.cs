@@ -69,5 +69,6 @@ public static class InputFeed
         }
     }
 
-    private readonly record struct Entry(Kind Kind, int Finger = 0, Vector2 Position = default, Shortcut Shortcut = default);
+    private readonly record struct Entry(
+        Kind Kind, int Finger = 0, Vector2 Position = default, Shortcut Shortcut = default);
 }

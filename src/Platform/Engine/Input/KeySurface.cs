@@ -1,13 +1,11 @@
 namespace Corvane.Engine;
 
 /// <summary>The keys and mouse buttons that are held. They press the buttons bound to them.</summary>
-public static class KeySurface
+internal static class KeySurface
 {
     private static readonly PlayLocal<List<Shortcut>> s_Held = new(() => []);
 
-    public static bool IsDown(KeyId key) => s_Held.Value.Contains(new Shortcut(key));
-
-    internal static void Press(Shortcut shortcut)
+    public static void Press(Shortcut shortcut)
     {
         if (s_Held.Value.Contains(shortcut)) return;
 
@@ -15,12 +13,12 @@ public static class KeySurface
         UiButton.PressAll(shortcut);
     }
 
-    internal static void Release(Shortcut shortcut, bool isCancelled = false)
+    public static void Release(Shortcut shortcut, bool isCancelled = false)
     {
         if (s_Held.Value.Remove(shortcut)) UiButton.ReleaseAll(shortcut, isCancelled);
     }
 
-    internal static void CancelAll()
+    public static void CancelAll()
     {
         while (s_Held.Value is [.., var last]) Release(last, isCancelled: true);
     }

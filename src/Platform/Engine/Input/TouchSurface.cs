@@ -18,12 +18,16 @@ public static class TouchSurface
     /// <summary>A host that neither has fingers nor plays them turns this off.</summary>
     public static bool IsPresent { get => s_IsPresent.Value; set => s_IsPresent.Value = value; }
 
-    /// <summary>A new finger takes the lowest free slot. A lifted one leaves its position behind, and no movement.</summary>
+    /// <summary>
+    /// A new finger takes the lowest free slot. A lifted one leaves its position behind, and no movement.
+    /// </summary>
     public static ReadOnlySpan<TouchSample> Slots => Fingers.Current.Slots;
 
     /// <summary>The first slot, which is where a lone finger always is.</summary>
     public static TouchSample Primary => Slots[0];
 
-    /// <summary>Whether, this frame, a lone finger that no widget took was lifted close to where it came down.</summary>
+    /// <summary>
+    /// Whether, this frame, a lone finger that no widget took was lifted close to where it came down.
+    /// </summary>
     public static bool WasTapped => Fingers.Current.WasTapped;
 }

@@ -40,6 +40,9 @@ public sealed class TextLabel : UiVisual
     {
         Span<char> digits = stackalloc char[64];
         bool fits = number.TryFormat(digits, out int length, format, CultureInfo.InvariantCulture);
-        if (!fits || !digits[..length].SequenceEqual(Text)) Text = number.ToString(format, CultureInfo.InvariantCulture);
+        if (!fits || !digits[..length].SequenceEqual(Text))
+        {
+            Text = number.ToString(format, CultureInfo.InvariantCulture);
+        }
     }
 }

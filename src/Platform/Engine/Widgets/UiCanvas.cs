@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>All widgets on screen. Roots stack by sort order; within one, children and later siblings lie in front.</summary>
+/// <summary>
+/// All widgets on screen. Roots stack by sort order; within one, children and later siblings lie in front.
+/// </summary>
 public static class UiCanvas
 {
     private static readonly PlayLocal<List<UiRoot>> s_Roots = new(() => []);

@@ -3,13 +3,17 @@ namespace Corvane.Engine;
 /// <summary>What becomes of a press inside a rectangle.</summary>
 public enum PressRule
 {
-    /// <summary>The object's <see cref="PointerListener"/>s take it; without any, it goes to what lies behind.</summary>
+    /// <summary>
+    /// The object's <see cref="PointerListener"/>s take it; without any, it goes to what lies behind.
+    /// </summary>
     Listen,
 
     /// <summary>It stops here even when nothing listens, as on a panel.</summary>
     Swallow,
 
-    /// <summary>The listeners get it, and it may still count as a tap on the world, as on a drag-to-look area.</summary>
+    /// <summary>
+    /// The listeners get it, and it may still count as a tap on the world, as on a drag-to-look area.
+    /// </summary>
     Share,
 }
 
@@ -83,7 +87,8 @@ public sealed class UiRect : SceneNode, SerializeHooks
         if (!m_IsArranging) AnchoredPosition = LocalPosition.AsVector2() - Anchors.At(Pivot);
     }
 
-    private static Vector2 Bounded(Vector2 value) => Vector2.MinNumber(Vector2.MaxNumber(value, -s_Farthest), s_Farthest);
+    private static Vector2 Bounded(Vector2 value) =>
+        Vector2.MinNumber(Vector2.MaxNumber(value, -s_Farthest), s_Farthest);
 
     private void Change(ref Vector2 setting, Vector2 value)
     {

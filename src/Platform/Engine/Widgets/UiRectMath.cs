@@ -32,7 +32,10 @@ public static class UiRectMath
     {
         ReadOnlySpan<SceneNode> children = container.Children;
         for (int i = Math.Max(count, 0); i < children.Length; i++) children[i].Owner.Destroy();
-        for (int i = children.Length; i < count && template.IsPresent(); i++) template.Instantiate(container).Active = true;
+        for (int i = children.Length; i < count && template.IsPresent(); i++)
+        {
+            template.Instantiate(container).Active = true;
+        }
     }
 
     internal static Matrix3x2 ToScreen(UiRect rect)

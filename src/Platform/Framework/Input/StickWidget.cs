@@ -12,7 +12,8 @@ public enum StickRole
 /// </summary>
 public sealed class StickWidget : SceneComponent
 {
-    private static readonly PlayLocal<StickWidget?[]> s_Held = new(() => new StickWidget?[Enum.GetValues<StickRole>().Length]);
+    private static readonly PlayLocal<StickWidget?[]> s_Held =
+        new(() => new StickWidget?[Enum.GetValues<StickRole>().Length]);
 
     [Serialized] public StickRole Role { get; init; }
 

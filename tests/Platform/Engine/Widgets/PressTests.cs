@@ -77,7 +77,8 @@ public sealed class PressTests : IDisposable
     public void A_modal_root_keeps_presses_taps_and_even_the_key_that_closes_it()
     {
         UiRect dialog = m_World.Root(order: 1, isModal: true);
-        m_World.Widget(dialog, 600, 600).Owner.Add(new UiButton { Keys = [KeyId.Escape] }).OnPress.Raised += dialog.Owner.Destroy;
+        m_World.Widget(dialog, 600, 600).Owner.Add(new UiButton { Keys = [KeyId.Escape] })
+            .OnPress.Raised += dialog.Owner.Destroy;
         Button();
 
         m_World.Tap(new Vector2(100, 100));

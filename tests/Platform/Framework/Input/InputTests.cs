@@ -7,7 +7,8 @@ public sealed class InputTests
     {
         using var world = new TestWorld();
         DisplayFacts.SetResolution(2560, 1440, fullScreen: false);
-        StickWidget stick = world.Widget(world.Root(), 200, 200, 100, 100).Owner.Add(new StickWidget { Role = StickRole.Look });
+        StickWidget stick =
+            world.Widget(world.Root(), 200, 200, 100, 100).Owner.Add(new StickWidget { Role = StickRole.Look });
         using var look = new Axis2Input(new StickReader(StickRole.Look));
 
         stick.OnDrag(new PointerInfo { Position = new Vector2(450, 400) });
