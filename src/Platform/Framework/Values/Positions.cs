@@ -34,9 +34,12 @@ public sealed class PlayerPosition : PositionFeedKind
 }
 
 [Title("Object Position"), Category("Objects/Object Position")]
-public sealed class ObjectPosition : PositionFeedKind
+public sealed class ObjectPosition(ObjectFeedKind item) : PositionFeedKind
 {
-    [Serialized] private ObjectFeed m_Object = new(new SelfObject());
+    [Serialized] private ObjectFeed m_Object = new(item);
+
+    public ObjectPosition()
+        : this(new SelfObject()) { }
 
     public override string String => m_Object.ToString();
 

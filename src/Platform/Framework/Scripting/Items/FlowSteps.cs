@@ -46,3 +46,13 @@ public sealed class InstructionLoadScene : InstantStep
 
     protected override void Act(ArgumentPair args) => SceneLoader.Load(m_Scene.Get(args));
 }
+
+[Title("Set Time Scale"), Category("Time/Set Time Scale"), Description("Changes how fast game time passes; 0 pauses the game")]
+public sealed class InstructionSetTimeScale : InstantStep
+{
+    [Serialized] private DecimalFeed m_Scale = new(1);
+
+    public override string Title => $"Time scale = {m_Scale}";
+
+    protected override void Act(ArgumentPair args) => FrameClock.TimeScale = m_Scale.GetFloat(args);
+}

@@ -21,3 +21,19 @@ public sealed class InstructionSetLabel : InstantStep
 
     protected override void Act(ArgumentPair args) => m_Label.FindComponentFor<TextLabel>(args)?.Text = m_Text.Get(args);
 }
+
+[Title("Set Parent"), Category("Objects/Set Parent"), Description("Moves an object below another, keeping its local pose")]
+public sealed class InstructionSetParent : InstantStep
+{
+    [Serialized] private ObjectFeed m_Object = new(new SelfObject());
+    [Serialized] private ObjectFeed m_Parent = new();
+
+    public override string Title => $"Put {m_Object} below {m_Parent}";
+
+    protected override void Act(ArgumentPair args)
+    {
+        if (m_Object.GetNode(args) is not { } node || m_Parent.GetNode(args) is not { } parent || parent.IsWithin(node)) return;
+
+        node.SetParent(parent, keepWorldPose: false);
+    }
+}
