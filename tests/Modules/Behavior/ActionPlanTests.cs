@@ -15,10 +15,12 @@ public sealed class ActionPlanTests : GraphTest
     public void The_cheapest_chain_to_the_heaviest_goal_runs(float stealCost, string goals, string said)
     {
         ActionPlan plan = StartPlan(
-            Task("steal", stealCost, "", "fed"), Task("graze", 1f, "there", "fed"), Task("walk", 1f, "", "there"), Task("nap", 1f, "", "rested"));
+            Task("steal", stealCost, "", "fed"), Task("graze", 1f, "there", "fed"), Task("walk", 1f, "", "there"),
+            Task("nap", 1f, "", "rested"));
         foreach (string[] goal in goals.Split(' ').Select(text => text.Split(':')))
         {
-            plan.AddGoal(new Goal(new HashedText(goal[0]), goal is [_, var weight] ? float.Parse(weight) : 1f), Processor);
+            plan.AddGoal(
+                new Goal(new HashedText(goal[0]), goal is [_, var weight] ? float.Parse(weight) : 1f), Processor);
         }
 
         Assert.Equal((said == "" ? Status.Failure : Status.Success, said), (Tick(4), Said()));
@@ -35,11 +37,17 @@ public sealed class ActionPlanTests : GraphTest
     }
 
     private static string Task(string id, float cost, string needs, string gives) => string.Join(',',
-        Node("ActionPlanTaskInstructions", id, $"\"m_Cost\": {cost}, \"m_Instructions\": [{Say(id)}]", needs == "" ? "" : $"{id}-pre", $"{id}-post"),
+        Node(
+            "ActionPlanTaskInstructions",
+            id,
+            $"\"m_Cost\": {cost}, \"m_Instructions\": [{Say(id)}]",
+            needs == "" ? "" : $"{id}-pre",
+            $"{id}-post"),
         Node("ActionPlanPreConditions", $"{id}-pre", Holding(needs)),
         Node("ActionPlanPostConditions", $"{id}-post", Holding(gives)));
 
-    private static string Holding(string belief) => $$""" "m_Beliefs": [ { "m_Name": "{{belief}}", "m_Value": true } ] """;
+    private static string Holding(string belief) =>
+        $$""" "m_Beliefs": [ { "m_Name": "{{belief}}", "m_Value": true } ] """;
 
     private ActionPlan StartPlan(params string[] tasks) =>
         (ActionPlan)Start(GraphOf("ActionPlan", [Node("ActionPlanRoot", "root"), .. tasks]));

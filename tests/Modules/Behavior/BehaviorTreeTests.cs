@@ -53,9 +53,11 @@ public sealed class BehaviorTreeTests : GraphTest
     [InlineData("\"$DecoratorWhileSuccess\"", "no", Status.Failure, 0)]
     [InlineData("\"$DecoratorWhileFail\"", "a", Status.Success, 1)]
     [InlineData("\"$DecoratorWhileFail\"", "no", Status.Running, 0)]
-    public void A_decorator_reshapes_its_child_over_twenty_ticks(string decorator, string child, Status result, int runs)
+    public void A_decorator_reshapes_its_child_over_twenty_ticks(
+        string decorator, string child, Status result, int runs)
     {
-        StartTree(Node("BehaviorTreeDecorator", "top", $"\"m_Decorator\": {decorator}", child), Leaf("a"), Refusal("no"));
+        StartTree(
+            Node("BehaviorTreeDecorator", "top", $"\"m_Decorator\": {decorator}", child), Leaf("a"), Refusal("no"));
 
         Assert.Equal((result, runs), (Tick(20), Said().Count('a')));
     }
@@ -63,7 +65,9 @@ public sealed class BehaviorTreeTests : GraphTest
     [Fact]
     public void A_random_sequence_draws_a_new_order_for_each_run_and_runs_every_child_once()
     {
-        Start(Tree(Composite("\"$CompositeRandomSequence\"", "a", "b", "c"), Leaf("a"), Leaf("b"), Leaf("c")), loop: "Forever");
+        Start(
+            Tree(Composite("\"$CompositeRandomSequence\"", "a", "b", "c"), Leaf("a"), Leaf("b"), Leaf("c")),
+            loop: "Forever");
 
         string[] orders = [.. Enumerable.Range(0, 60).Select(_ => Tick(4) == Status.Success ? Said() : "unfinished")];
 
@@ -73,7 +77,8 @@ public sealed class BehaviorTreeTests : GraphTest
     [Theory]
     [InlineData("Immediately", Status.Failure, "")]
     [InlineData("WhenComplete", Status.Running, "done")]
-    public void A_task_whose_clauses_stop_passing_fails_now_or_after_its_list(string stop, Status meanwhile, string said)
+    public void A_task_whose_clauses_stop_passing_fails_now_or_after_its_list(
+        string stop, Status meanwhile, string said)
     {
         Switch("calm");
         StartTree(Node("BehaviorTreeTask", "top", $"""
@@ -91,7 +96,8 @@ public sealed class BehaviorTreeTests : GraphTest
     [Fact]
     public void Links_that_form_a_cycle_are_refused_on_loading()
     {
-        string tree = Tree(Composite("\"$CompositeSequence\"", "loop"), Node("BehaviorTreeDecorator", "loop", "", "top"));
+        string tree =
+            Tree(Composite("\"$CompositeSequence\"", "loop"), Node("BehaviorTreeDecorator", "loop", "", "top"));
 
         Assert.Contains("top -> loop -> top", Assert.Throws<ContentException>(() => Start(tree)).Message);
     }
@@ -103,7 +109,8 @@ public sealed class BehaviorTreeTests : GraphTest
     private static string Composite(string strategy, params string[] children) =>
         Node("BehaviorTreeComposite", "top", $"\"m_Composite\": {strategy}", children);
 
-    private static string Tree(params string[] nodes) => GraphOf("BehaviorTree", [Node("BehaviorTreeEntry", "entry", "", "top"), .. nodes]);
+    private static string Tree(params string[] nodes) =>
+        GraphOf("BehaviorTree", [Node("BehaviorTreeEntry", "entry", "", "top"), .. nodes]);
 
     private void StartTree(params string[] nodes) => Start(Tree(nodes));
 }

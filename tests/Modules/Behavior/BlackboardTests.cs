@@ -17,7 +17,9 @@ public sealed class BlackboardTests : GraphTest
               { "m_Name": "word", "m_Value": 1 }, { "m_Name": "gone", "m_Value": 1 } ] } ] }
             """).Find<Processor>()!.RuntimeData;
 
-        Assert.Equal([7.0, " tRue ", null], new[] { "count", "word", "gone" }.Select(name => data.GetParameter(new InternKey(name))));
+        Assert.Equal(
+            [7.0, " tRue ", null],
+            new[] { "count", "word", "gone" }.Select(name => data.GetParameter(new InternKey(name))));
     }
 
     [Fact]

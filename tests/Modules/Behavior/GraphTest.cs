@@ -1,3 +1,5 @@
+using static System.Text.Json.JsonSerializer;
+
 namespace Corvane.Runtime.Behavior.Tests;
 
 /// <summary>Runs graphs written as content on a manual processor, and records which step lists get how far.</summary>
@@ -22,7 +24,7 @@ public abstract class GraphTest : IDisposable
     protected static string When(string name) => $$"""[ { "$type": "SwitchClause", "m_Name": "{{name}}" } ]""";
 
     protected static string Node(string kind, string id, string fields = "", params string[] links) =>
-        $$"""{ "$type": "Node{{kind}}", "m_Id": "{{id}}", "m_Ports": [{{string.Join(',', links.Select(link => $"\"{link}\""))}}], {{fields}} }""";
+        $$"""{ "$type": "Node{{kind}}", "m_Id": "{{id}}", "m_Ports": {{Serialize(links)}}, {{fields}} }""";
 
     protected static string GraphOf(string kind, params string[] nodes) =>
         $$"""{ "$type": "{{kind}}", "m_Nodes": [ {{string.Join(',', nodes)}} ] }""";
@@ -41,7 +43,8 @@ public abstract class GraphTest : IDisposable
     {
         Graph graph = World.Read<Graph>(json);
         SceneObject owner = SceneObject.Detached("Bot");
-        Processor = owner.Add(new Processor { Graph = graph }).With($$"""{ "m_Update": "Manual", "m_Loop": "{{loop}}" }""");
+        Processor = owner.Add(new Processor { Graph = graph })
+            .With($$"""{ "m_Update": "Manual", "m_Loop": "{{loop}}" }""");
         owner.EnterScene();
         return graph;
     }

@@ -6,8 +6,13 @@ public sealed class ProcessorTests : GraphTest
 
     public static TheoryData<string> SlowGraphs =>
     [
-        GraphOf("BehaviorTree", Node("BehaviorTreeEntry", "in", "", "job"), Node("BehaviorTreeTask", "job", s_SlowList)),
-        GraphOf("StateMachine", Node("StateMachineEnter", "in", "", "job"), Node("StateMachineExit", "out"), Node("StateMachineState", "job", s_SlowList)),
+        GraphOf(
+            "BehaviorTree", Node("BehaviorTreeEntry", "in", "", "job"), Node("BehaviorTreeTask", "job", s_SlowList)),
+        GraphOf(
+            "StateMachine",
+            Node("StateMachineEnter", "in", "", "job"),
+            Node("StateMachineExit", "out"),
+            Node("StateMachineState", "job", s_SlowList)),
         GraphOf("UtilityBoard", Node("UtilityBoardRoot", "in"), Node("UtilityBoardTask", "job", s_SlowList)),
         GraphOf(
             "ActionPlan",
@@ -64,7 +69,10 @@ public sealed class ProcessorTests : GraphTest
     public void A_step_that_updates_its_own_processor_does_not_run_it_again()
     {
         string update = """{ "$type": "InstructionProcessorUpdate", "m_Processor": "$SelfObject" }""";
-        Start(GraphOf("UtilityBoard", Node("UtilityBoardRoot", "in"), Node("UtilityBoardTask", "job", $"\"m_Instructions\": [{Say("once")}, {update}]")));
+        Start(GraphOf(
+            "UtilityBoard",
+            Node("UtilityBoardRoot", "in"),
+            Node("UtilityBoardTask", "job", $"\"m_Instructions\": [{Say("once")}, {update}]")));
 
         Assert.Equal((Status.Success, "once"), (Tick(), Said()));
     }
@@ -81,7 +89,8 @@ public sealed class ProcessorTests : GraphTest
 
         Assert.Equal("chew chew finished finished", string.Join(' ', Said().Split(' ').Order()));
         Assert.All(herd, processor => Assert.Equal(Status.Success, processor.Status));
-        Assert.Equal([true, false], herd.Select(processor => (bool)processor.RuntimeData.GetParameter(new InternKey("fed"))!));
+        Assert.Equal(
+            [true, false], herd.Select(processor => (bool)processor.RuntimeData.GetParameter(new InternKey("fed"))!));
     }
 
     [Theory]
@@ -100,16 +109,22 @@ public sealed class ProcessorTests : GraphTest
         Assert.Equal(Describe(graph), Describe(reloaded));
 
         static string[] Describe(Graph graph) =>
-            [.. graph.Nodes.ToArray().Select(node => $"{node} > {string.Join(',', node.Links.ToArray().Select(graph.GetFromPortId))}")];
+            [.. graph.Nodes.ToArray().Select(node =>
+                $"{node} > {string.Join(',', node.Links.ToArray().Select(graph.GetFromPortId))}")];
     }
 
     [Fact]
     public void A_graph_that_holds_itself_or_shares_an_id_with_its_subgraph_is_refused()
     {
-        Assert.Matches("hen.*egg.*hen", Assert.Throws<ContentException>(() => ContentLibrary.Load<Graph>("graphs/hen.json")).Message);
+        Assert.Matches(
+            "hen.*egg.*hen",
+            Assert.Throws<ContentException>(() => ContentLibrary.Load<Graph>("graphs/hen.json")).Message);
 
         string inner = GraphOf("UtilityBoard", Node("UtilityBoardRoot", "root"));
-        string outer = GraphOf("UtilityBoard", Node("UtilityBoardRoot", "root"), Node("UtilityBoardSubgraph", "in", $"\"m_Graph\": {inner}"));
+        string outer = GraphOf(
+            "UtilityBoard",
+            Node("UtilityBoardRoot", "root"),
+            Node("UtilityBoardSubgraph", "in", $"\"m_Graph\": {inner}"));
         Assert.Contains("\"root\" is used in both", Assert.Throws<ContentException>(() => Start(outer)).Message);
     }
 }

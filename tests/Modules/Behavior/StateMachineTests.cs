@@ -23,7 +23,8 @@ public sealed class StateMachineTests : GraphTest
     [InlineData("EveryCycle", 1f, "enter-a update-a late-a exit-a")]
     [InlineData("EveryFrame", 1f, "enter-a update-a exit-a")]
     [InlineData("EveryFrame", 0f, "enter-a update-a update-a update-a")]
-    public void The_check_decides_whether_a_state_is_left_during_or_after_its_list(string check, float seconds, string said)
+    public void The_check_decides_whether_a_state_is_left_during_or_after_its_list(
+        string check, float seconds, string said)
     {
         StartMachine(State("a", check, seconds, "exit"));
 
@@ -51,7 +52,8 @@ public sealed class StateMachineTests : GraphTest
     public void A_loop_of_junctions_and_elbows_refuses_the_transition()
     {
         StartMachine(
-            State("a", links: ["x", "exit"]), Node("StateMachineConditions", "x", "", "y"), Node("StateMachineElbow", "y", "", "x"));
+            State("a", links: ["x", "exit"]), Node("StateMachineConditions", "x", "", "y"),
+            Node("StateMachineElbow", "y", "", "x"));
 
         Assert.Equal(Status.Success, Tick(2));
     }
@@ -61,7 +63,8 @@ public sealed class StateMachineTests : GraphTest
     {
         string Busy(string id, string next) => Node("StateMachineSubgraph", id, $"""
             "m_Check": "EveryFrame",
-            "m_Graph": {GraphOf("StateMachine", Node("StateMachineEnter", $"{id}-in"), Node("StateMachineExit", $"{id}-out"))}
+            "m_Graph": {GraphOf(
+                "StateMachine", Node("StateMachineEnter", $"{id}-in"), Node("StateMachineExit", $"{id}-out"))}
             """, next);
         StartMachine(Busy("a", "b"), Busy("b", "a"));
 
@@ -83,5 +86,6 @@ public sealed class StateMachineTests : GraphTest
             """, links);
 
     private void StartMachine(params string[] nodes) =>
-        Start(GraphOf("StateMachine", [Node("StateMachineEnter", "enter", "", "a"), Node("StateMachineExit", "exit"), .. nodes]));
+        Start(GraphOf(
+            "StateMachine", [Node("StateMachineEnter", "enter", "", "a"), Node("StateMachineExit", "exit"), .. nodes]));
 }

@@ -12,7 +12,9 @@ public sealed class UtilityBoardTests : GraphTest
     {
         UtilityBoard board = World.Read<UtilityBoard>($$"""{ "m_Minimum": {{min}}, "m_Maximum": {{max}} }""");
 
-        Assert.Equal(expected, World.Read<Score>($$"""{ "m_Value": {{value}} }""").Evaluate(new ArgumentPair(null), board), 1e-4f);
+        Score score = World.Read<Score>($$"""{ "m_Value": {{value}} }""");
+
+        Assert.Equal(expected, score.Evaluate(new ArgumentPair(null), board), 1e-4f);
     }
 
     [Fact]
@@ -20,7 +22,8 @@ public sealed class UtilityBoardTests : GraphTest
     {
         Switch("a");
         Switch("b");
-        Start(GraphOf("UtilityBoard", Node("UtilityBoardRoot", "root"), Task("a", 0.5f), Task("b", 0.5f), Task("best", 0f)));
+        Start(GraphOf(
+            "UtilityBoard", Node("UtilityBoardRoot", "root"), Task("a", 0.5f), Task("b", 0.5f), Task("best", 0f)));
         Assert.Equal((Status.Running, "run-a"), (Tick(2), Said()));
 
         Switch("best");

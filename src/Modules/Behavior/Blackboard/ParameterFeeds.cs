@@ -1,6 +1,7 @@
 namespace Corvane.Runtime.Behavior;
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the boolean value from a Processor's Parameter")]
 public sealed class GetBoolParameter : BoolFeedKind
 {
@@ -18,7 +19,8 @@ public sealed class GetBoolParameter : BoolFeedKind
     };
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the Color value from a Processor's Parameter")]
 public sealed class GetColorParameter : ColorFeedKind
 {
@@ -30,7 +32,8 @@ public sealed class GetColorParameter : ColorFeedKind
     public override Color Get(ArgumentPair args) => Blackboard.Read<Color>(m_Processor, m_Name, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the numeric value from a Processor's Parameter")]
 public sealed class GetDecimalParameter : DecimalFeedKind
 {
@@ -44,7 +47,8 @@ public sealed class GetDecimalParameter : DecimalFeedKind
     public override double Get(ArgumentPair args) => Blackboard.Read<double>(m_Processor, m_Name, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the Vector3 value from a Processor's Parameter")]
 public sealed class GetDirectionParameter : DirectionFeedKind
 {
@@ -56,7 +60,8 @@ public sealed class GetDirectionParameter : DirectionFeedKind
     public override Vector3 Get(ArgumentPair args) => Blackboard.Read<Vector3>(m_Processor, m_Name, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the Game Object value from a Processor's Parameter")]
 public sealed class GetGameObjectParameter : ObjectFeedKind
 {
@@ -89,7 +94,8 @@ public sealed class GetLocationParameter : PlaceFeedKind
     };
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the Vector3 value from a Processor's Parameter")]
 public sealed class GetPositionParameter : PositionFeedKind
 {
@@ -101,7 +107,8 @@ public sealed class GetPositionParameter : PositionFeedKind
     public override Vector3 Get(ArgumentPair args) => Blackboard.Read<Vector3>(m_Processor, m_Name, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the Euler rotation Vector3 value from a Processor's Parameter")]
 public sealed class GetRotationParameter : RotationFeedKind
 {
@@ -110,10 +117,12 @@ public sealed class GetRotationParameter : RotationFeedKind
 
     public override string String => $"{m_Processor}[{m_Name}]";
 
-    public override Quaternion Get(ArgumentPair args) => Quaternion.FromEuler(Blackboard.Read<Vector3>(m_Processor, m_Name, args));
+    public override Quaternion Get(ArgumentPair args) =>
+        Quaternion.FromEuler(Blackboard.Read<Vector3>(m_Processor, m_Name, args));
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the Sprite value from a Processor's Parameter")]
 public sealed class GetSpriteParameter : SpriteFeedKind
 {
@@ -125,7 +134,8 @@ public sealed class GetSpriteParameter : SpriteFeedKind
     public override Sprite? Get(ArgumentPair args) => Blackboard.Read<Sprite?>(m_Processor, m_Name, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the String value from a Processor's Parameter")]
 public sealed class GetStringParameter : StringFeedKind
 {
@@ -137,7 +147,8 @@ public sealed class GetStringParameter : StringFeedKind
     public override string Get(ArgumentPair args) => Blackboard.ReadText(m_Processor, m_Name, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
+[HideLabels]
 [Description("Returns the Texture value from a Processor's Parameter")]
 public sealed class GetTextureParameter : TextureFeedKind
 {

@@ -1,6 +1,7 @@
 namespace Corvane.Runtime.Behavior;
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
+[HideLabels]
 [Description("Sets the boolean value of a Processor's Parameter")]
 public sealed class SetBoolParameter : BoolSinkKind
 {
@@ -14,7 +15,8 @@ public sealed class SetBoolParameter : BoolSinkKind
     public override void Set(bool value, ArgumentPair args) => Blackboard.Write(m_Processor, m_Name, value, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
+[HideLabels]
 [Description("Sets the color value of a Processor's Parameter")]
 public sealed class SetColorParameter : ColorSinkKind
 {
@@ -28,7 +30,8 @@ public sealed class SetColorParameter : ColorSinkKind
     public override void Set(Color value, ArgumentPair args) => Blackboard.Write(m_Processor, m_Name, value, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
+[HideLabels]
 [Description("Sets the Game Object value of a Processor's Parameter")]
 public sealed class SetGameObjectParameter : ObjectSinkKind
 {
@@ -39,10 +42,12 @@ public sealed class SetGameObjectParameter : ObjectSinkKind
 
     public override SceneObject? Get(ArgumentPair args) => Blackboard.Read<SceneObject?>(m_Processor, m_Name, args);
 
-    public override void Set(SceneObject? value, ArgumentPair args) => Blackboard.Write(m_Processor, m_Name, value, args);
+    public override void Set(SceneObject? value, ArgumentPair args) =>
+        Blackboard.Write(m_Processor, m_Name, value, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
+[HideLabels]
 [Description("Sets the numeric value of a Processor's Parameter")]
 public sealed class SetNumberParameter : NumberSinkKind
 {
@@ -56,7 +61,8 @@ public sealed class SetNumberParameter : NumberSinkKind
     public override void Set(double value, ArgumentPair args) => Blackboard.Write(m_Processor, m_Name, value, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
+[HideLabels]
 [Description("Sets the Sprite value of a Processor's Parameter")]
 public sealed class SetSpriteParameter : SpriteSinkKind
 {
@@ -70,7 +76,8 @@ public sealed class SetSpriteParameter : SpriteSinkKind
     public override void Set(Sprite? value, ArgumentPair args) => Blackboard.Write(m_Processor, m_Name, value, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
+[HideLabels]
 [Description("Sets the String value of a Processor's Parameter")]
 public sealed class SetStringParameter : StringSinkKind
 {
@@ -84,7 +91,8 @@ public sealed class SetStringParameter : StringSinkKind
     public override void Set(string value, ArgumentPair args) => Blackboard.Write(m_Processor, m_Name, value, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
+[HideLabels]
 [Description("Sets the Texture value of a Processor's Parameter")]
 public sealed class SetTextureParameter : TextureSinkKind
 {
@@ -98,7 +106,8 @@ public sealed class SetTextureParameter : TextureSinkKind
     public override void Set(Texture? value, ArgumentPair args) => Blackboard.Write(m_Processor, m_Name, value, args);
 }
 
-[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords, HideLabels]
+[Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
+[HideLabels]
 [Description("Sets the Vector3 value of a Processor's Parameter")]
 public sealed class SetVector3Parameter : VectorSinkKind
 {

@@ -31,5 +31,8 @@ public sealed class ActionPlan : Graph
     }
 
     private protected override TNode[] CreateFixedNodes() =>
-        [new NodeActionPlanRoot { Position = ROOT_POSITION }, new NodeActionPlanTaskInstructions { Position = TASK_POSITION }];
+    [
+        new NodeActionPlanRoot { Position = ROOT_POSITION },
+        new NodeActionPlanTaskInstructions { Position = TASK_POSITION },
+    ];
 }

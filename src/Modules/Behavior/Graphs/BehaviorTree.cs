@@ -4,7 +4,8 @@ namespace Corvane.Runtime.Behavior;
 [AssetMenu("Corvane/Behavior/Behavior Tree", "My Behavior Tree")]
 public sealed class BehaviorTree : Graph
 {
-    public override Status Run(Processor processor) => Nodes is [var entry, ..] ? entry.Run(processor, this) : Status.Success;
+    public override Status Run(Processor processor) =>
+        Nodes is [var entry, ..] ? entry.Run(processor, this) : Status.Success;
 
     public override void Abort(Processor processor)
     {

@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Behavior;
 
-/// <summary>A shared behaviour graph. It keeps nothing of a run: that is in each processor's <see cref="RuntimeData"/>.</summary>
+/// <summary>
+/// A shared behaviour graph. It keeps nothing of a run: that is in each processor's <see cref="RuntimeData"/>.
+/// </summary>
 public abstract class Graph : DataAsset, IChecksContent
 {
     [Serialized] private TNode[] m_Nodes = [];
@@ -14,10 +16,12 @@ public abstract class Graph : DataAsset, IChecksContent
     public Parameters Data => m_Data;
 
     /// <summary>The last node with this id, or none.</summary>
-    public TNode? GetFromNodeId(HashedText id) => (m_NodeMap ??= MapNodes()).TryGetValue(id, out TNode? node) ? node : null;
+    public TNode? GetFromNodeId(HashedText id) =>
+        (m_NodeMap ??= MapNodes()).TryGetValue(id, out TNode? node) ? node : null;
 
     /// <summary>The last node that owns a port with this id, or none.</summary>
-    public TNode? GetFromPortId(Connection id) => (m_PortMap ??= MapPorts()).TryGetValue(id, out TNode? node) ? node : null;
+    public TNode? GetFromPortId(Connection id) =>
+        (m_PortMap ??= MapPorts()).TryGetValue(id, out TNode? node) ? node : null;
 
     /// <summary>One iteration for one processor.</summary>
     public abstract Status Run(Processor processor);

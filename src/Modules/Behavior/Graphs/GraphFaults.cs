@@ -25,7 +25,8 @@ internal static class GraphFaults
                 {
                     if (owners.TryAdd(id, each) || owners[id] == each) continue;
 
-                    return $"the id \"{id}\" is used in both {owners[id].Name} and {each.Name}; expected ids that differ";
+                    return $"the id \"{id}\" is used in both {owners[id].Name} and {each.Name}; "
+                        + "expected ids that differ";
                 }
             }
         }

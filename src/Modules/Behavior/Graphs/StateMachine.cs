@@ -24,11 +24,15 @@ public sealed class StateMachine : Graph
     }
 
     private protected override TNode[] CreateFixedNodes() =>
-        [new NodeStateMachineEnter { Position = ENTER_POSITION }, new NodeStateMachineExit { Position = EXIT_POSITION }];
+    [
+        new NodeStateMachineEnter { Position = ENTER_POSITION },
+        new NodeStateMachineExit { Position = EXIT_POSITION },
+    ];
 
-    private protected override string? FindFaultOfKind() => Nodes is [] or [NodeStateMachineEnter, NodeStateMachineExit, ..]
-        ? null
-        : $"expected a {nameof(NodeStateMachineEnter)} and a {nameof(NodeStateMachineExit)} as the first two nodes";
+    private protected override string? FindFaultOfKind() =>
+        Nodes is [] or [NodeStateMachineEnter, NodeStateMachineExit, ..]
+            ? null
+            : $"expected a {nameof(NodeStateMachineEnter)} and a {nameof(NodeStateMachineExit)} as the first two nodes";
 
     private TNode? CurrentNode(Processor processor) =>
         Nodes[INDEX_ENTER].GetValue<ValueStateMachineEnter>(processor) is { CurrentNodeId: { IsEmpty: false } id }

@@ -41,7 +41,9 @@ public abstract class TNode : SerializeHooks
     public T? GetValue<T>(Processor processor)
         where T : class, IValue => processor.RuntimeData.GetValue<T>(m_Id);
 
-    /// <summary>Sets this node, its subgraph and all that is linked after it back to ready. Records are left alone.</summary>
+    /// <summary>
+    /// Sets this node, its subgraph and all that is linked after it back to ready. Records are left alone.
+    /// </summary>
     public void ClearNodes(Processor processor, Graph graph)
     {
         processor.RuntimeData.SetStatus(m_Id, Status.Ready);

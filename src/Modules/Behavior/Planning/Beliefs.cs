@@ -26,5 +26,6 @@ public sealed class Beliefs : PolyList<Belief>
 
     public bool Resolves(Goal goal) => Has(goal.Name, true);
 
-    internal bool Has(HashedText name, bool value) => Array.Exists(m_List, belief => belief.Name == name && belief.Value == value);
+    internal bool Has(HashedText name, bool value) =>
+        Array.Exists(m_List, belief => belief.Name == name && belief.Value == value);
 }

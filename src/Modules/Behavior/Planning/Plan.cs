@@ -30,7 +30,9 @@ public sealed class Plan
         m_Cost = 0f;
     }
 
-    /// <summary>Weighs the plan by the goals it reaches per unit of cost. A plan that costs nothing weighs nothing.</summary>
+    /// <summary>
+    /// Weighs the plan by the goals it reaches per unit of cost. A plan that costs nothing weighs nothing.
+    /// </summary>
     public void GenerateWeight(IEnumerable<Goal> goals)
     {
         Weight = 0f;

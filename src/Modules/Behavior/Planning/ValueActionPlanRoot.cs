@@ -4,7 +4,8 @@ namespace Corvane.Runtime.Behavior;
 public sealed class ValueActionPlanRoot(Graph graph) : IValue
 {
     private readonly Dictionary<InternKey, Goal> m_Goals = [];
-    private readonly HashedText[] m_Tasks = [.. graph.Nodes.ToArray().OfType<TNodeActionPlanTask>().Select(task => task.Id).Distinct()];
+    private readonly HashedText[] m_Tasks =
+        [.. graph.Nodes.ToArray().OfType<TNodeActionPlanTask>().Select(task => task.Id).Distinct()];
     private readonly List<Step> m_EndingSteps = [];
 
     public Plan CurrentPlan { get; set; } = new();
@@ -57,7 +58,9 @@ public sealed class ValueActionPlanRoot(Graph graph) : IValue
         return plan;
     }
 
-    /// <summary>Tries every ordering of the tasks that apply, depth first, so its work grows with their factorial.</summary>
+    /// <summary>
+    /// Tries every ordering of the tasks that apply, depth first, so its work grows with their factorial.
+    /// </summary>
     private void Search(Step parent, Goal goal, Processor processor, Graph graph)
     {
         foreach (HashedText id in m_Tasks)

@@ -43,7 +43,8 @@ public sealed class RuntimeData : PolyList<Parameter>
         EventChangeParameter?.Invoke();
     }
 
-    public Status GetStatus(HashedText nodeId) => m_Status.TryGetValue(nodeId, out Status status) ? status : Status.Ready;
+    public Status GetStatus(HashedText nodeId) =>
+        m_Status.TryGetValue(nodeId, out Status status) ? status : Status.Ready;
 
     public void SetStatus(HashedText nodeId, Status status)
     {
@@ -61,9 +62,12 @@ public sealed class RuntimeData : PolyList<Parameter>
         EventChangeEntries?.Invoke();
     }
 
-    internal Parameter? FindParameter(InternKey name) => m_Parameters.TryGetValue(name, out Parameter? found) ? found : null;
+    internal Parameter? FindParameter(InternKey name) =>
+        m_Parameters.TryGetValue(name, out Parameter? found) ? found : null;
 
-    /// <summary>Leaves one override per parameter of the graph and its subgraphs, keeping those that still fit one.</summary>
+    /// <summary>
+    /// Leaves one override per parameter of the graph and its subgraphs, keeping those that still fit one.
+    /// </summary>
     internal void SyncData(Graph? graph)
     {
         if (graph is null) return;
@@ -72,5 +76,6 @@ public sealed class RuntimeData : PolyList<Parameter>
     }
 
     private Parameter StartingValue(Parameter defined) =>
-        (Array.FindLast(m_Overrides, other => other.Name == defined.Name && other.TypeId == defined.TypeId) ?? defined).Copy();
+        (Array.FindLast(m_Overrides, other => other.Name == defined.Name && other.TypeId == defined.TypeId)
+            ?? defined).Copy();
 }

@@ -13,7 +13,8 @@ public abstract class TInstructionActionPlanGoal : InstantStep
 
     protected sealed override void Act(ArgumentPair args)
     {
-        if (m_ActionPlan is null || m_Processor.FindComponentFor<Processor>(args) is not { } processor || m_Name.IsEmpty) return;
+        if (m_ActionPlan is null || m_Processor.FindComponentFor<Processor>(args) is not { } processor) return;
+        if (m_Name.IsEmpty) return;
 
         Change(m_ActionPlan, m_Name, processor, args);
     }
@@ -21,7 +22,8 @@ public abstract class TInstructionActionPlanGoal : InstantStep
     private protected abstract void Change(ActionPlan plan, HashedText goal, Processor processor, ArgumentPair args);
 }
 
-[Title("Add Goal"), Category("Behavior/Action Plan/Add Goal"), Description("Adds a new Goal to the specified Action Plan")]
+[Title("Add Goal"), Category("Behavior/Action Plan/Add Goal")]
+[Description("Adds a new Goal to the specified Action Plan")]
 [Icon(typeof(IconActionPlanOutline), ThemeColor.Green, typeof(OverlayPlus))]
 [FieldHelp("Action Plan", "The Action Plan asset to set the goal")]
 [FieldHelp("Weight", "The weight the goal has when calculating the plan")]

@@ -45,5 +45,6 @@ public sealed class EventProcessorFinish : TEventProcessor
 {
     private protected override void Subscribe(Processor processor, Action handler) => processor.EventFinish += handler;
 
-    private protected override void Unsubscribe(Processor processor, Action handler) => processor.EventFinish -= handler;
+    private protected override void Unsubscribe(Processor processor, Action handler) =>
+        processor.EventFinish -= handler;
 }

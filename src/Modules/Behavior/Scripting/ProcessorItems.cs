@@ -13,7 +13,8 @@ public sealed class ConditionProcessorIsRunning : ScriptClause
 
     public override string Summary => $"{m_Processor} is Running";
 
-    protected override bool Run(ArgumentPair args) => m_Processor.FindComponentFor<Processor>(args)?.Status == Status.Running;
+    protected override bool Run(ArgumentPair args) =>
+        m_Processor.FindComponentFor<Processor>(args)?.Status == Status.Running;
 }
 
 [Title("Processor Update"), Category("Behavior/Processor Update"), Icon(typeof(IconProcessor), ThemeColor.Blue)]

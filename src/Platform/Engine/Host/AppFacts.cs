@@ -3,7 +3,8 @@ namespace Corvane.Engine;
 /// <summary>What the host tells the game about the application, and the frame rate the game asks of it.</summary>
 public static class AppFacts
 {
-    private static readonly PlayLocal<string> s_Version = new(() => typeof(AppFacts).Assembly.GetName().Version!.ToString(3));
+    private static readonly PlayLocal<string> s_Version =
+        new(() => typeof(AppFacts).Assembly.GetName().Version!.ToString(3));
     private static readonly PlayLocal<int> s_TargetFrameRate = new(() => 60);
     private static readonly PlayLocal<bool> s_IsMobile = new(() => false);
     private static readonly PlayLocal<bool> s_IsEditor = new(() => false);

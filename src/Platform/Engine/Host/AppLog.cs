@@ -28,7 +28,8 @@ public static class AppLog
 
     public static void Info(string message, EngineObject? context = null) => Write(LogLevel.Info, message, context);
 
-    public static void Warning(string message, EngineObject? context = null) => Write(LogLevel.Warning, message, context);
+    public static void Warning(string message, EngineObject? context = null) =>
+        Write(LogLevel.Warning, message, context);
 
     public static void Error(string message, EngineObject? context = null) => Write(LogLevel.Error, message, context);
 

@@ -21,12 +21,18 @@ internal sealed class Calls
 
     public void Join(LogicComponent component)
     {
-        foreach (Phase phase in component.Traits.Phases) MembersOf(phase, component.Traits.ExecutionOrder).Add(component);
+        foreach (Phase phase in component.Traits.Phases)
+        {
+            MembersOf(phase, component.Traits.ExecutionOrder).Add(component);
+        }
     }
 
     public void Leave(LogicComponent component)
     {
-        foreach (Phase phase in component.Traits.Phases) MembersOf(phase, component.Traits.ExecutionOrder).Remove(component);
+        foreach (Phase phase in component.Traits.Phases)
+        {
+            MembersOf(phase, component.Traits.ExecutionOrder).Remove(component);
+        }
     }
 
     public void Run(Phase phase)

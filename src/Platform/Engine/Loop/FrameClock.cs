@@ -69,5 +69,6 @@ public static class FrameClock
         return true;
     }
 
-    private static void ShowFrameTime() => (Time, DeltaTime, UnscaledDeltaTime) = ((float)s_Time, s_Delta, s_UnscaledDelta);
+    private static void ShowFrameTime() =>
+        (Time, DeltaTime, UnscaledDeltaTime) = ((float)s_Time, s_Delta, s_UnscaledDelta);
 }

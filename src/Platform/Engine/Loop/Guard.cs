@@ -3,7 +3,9 @@ namespace Corvane.Engine;
 /// <summary>Runs a callback so that an exception is logged with its object and the frame goes on.</summary>
 public static class Guard
 {
-    /// <summary>The object whose callback is running. Tasks remember it, so that a late failure still names it.</summary>
+    /// <summary>
+    /// The object whose callback is running. Tasks remember it, so that a late failure still names it.
+    /// </summary>
     internal static EngineObject? Context { get; private set; }
 
     public static void Run(EngineObject? context, Action callback) =>

@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color FromHex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
     public static Color Mix(Color from, Color to, float t) => new(
-        Scalar.Mix(from.R, to.R, t), Scalar.Mix(from.G, to.G, t), Scalar.Mix(from.B, to.B, t), Scalar.Mix(from.A, to.A, t));
+        Scalar.Mix(from.R, to.R, t), Scalar.Mix(from.G, to.G, t),
+        Scalar.Mix(from.B, to.B, t), Scalar.Mix(from.A, to.A, t));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -11,7 +11,8 @@ public static class RandomGen
     public static float Range(float min, float max) => min + (max - min) * Unit();
 
     /// <summary>Uniform in [min, max); <paramref name="min"/> when the range is empty.</summary>
-    public static int Range(int min, int max) => max > min ? (int)(min + (long)(Bits() % (ulong)((long)max - min))) : min;
+    public static int Range(int min, int max) =>
+        max > min ? (int)(min + (long)(Bits() % (ulong)((long)max - min))) : min;
 
     /// <summary>A unit vector, uniform over the sphere.</summary>
     public static Vector3 Direction()

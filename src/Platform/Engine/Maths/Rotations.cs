@@ -76,7 +76,9 @@ public static class Rotations
                 new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f));
         }
 
-        /// <summary>Normalised linear interpolation the short way round, <paramref name="t"/> clamped to 0..1.</summary>
+        /// <summary>
+        /// Normalised linear interpolation the short way round, <paramref name="t"/> clamped to 0..1.
+        /// </summary>
         public static Quaternion Mix(Quaternion from, Quaternion to, float t) =>
             Quaternion.Lerp(from, to, Scalar.Saturate(t));
 

@@ -30,9 +30,13 @@ public sealed class RenderCamera : SceneComponent
 
     /// <summary>The ray from the camera's position through a screen point.</summary>
     public Ray RayThrough(Vector2 screen) =>
-        new(Node.Position, Node.LocalToWorldDirection(new Vector3((screen - DisplayFacts.Size / 2f) / FocalLength, 1f)));
+        new(
+            Node.Position,
+            Node.LocalToWorldDirection(new Vector3((screen - DisplayFacts.Size / 2f) / FocalLength, 1f)));
 
-    /// <summary>Screen pixels, with the metres ahead as z. A point behind has a negative z and lands mirrored.</summary>
+    /// <summary>
+    /// Screen pixels, with the metres ahead as z. A point behind has a negative z and lands mirrored.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         Vector3 local = Node.WorldToLocalDirection(point - Node.Position);

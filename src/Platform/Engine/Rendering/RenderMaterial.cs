@@ -11,7 +11,9 @@ public enum SurfaceBlend
     Additive,
 }
 
-/// <summary>How a mesh or a line is shaded, or, as <see cref="AmbientSettings.SkyMaterial"/>, how the sky looks.</summary>
+/// <summary>
+/// How a mesh or a line is shaded, or, as <see cref="AmbientSettings.SkyMaterial"/>, how the sky looks.
+/// </summary>
 public sealed class RenderMaterial : DataAsset
 {
     [Serialized] public Color Color { get; init; } = Color.White;

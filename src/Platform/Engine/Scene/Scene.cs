@@ -22,7 +22,8 @@ public static class Scene
     }
 
     /// <summary>The first active object with a tag. Walks the scene, so keep the answer.</summary>
-    public static SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(item => item.IsActiveInScene && item.Tag == tag);
+    public static SceneObject? FindTagged(string tag) =>
+        Objects().FirstOrDefault(item => item.IsActiveInScene && item.Tag == tag);
 
     /// <summary>Every object, active or not, depth first.</summary>
     public static IEnumerable<SceneObject> Objects()

@@ -29,7 +29,9 @@ public abstract class SceneComponent : EngineObject
     /// <summary>True from just before <see cref="OnEnable"/> until just before <see cref="OnDisable"/>.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
-    /// <summary>Disables the component and takes it off its object now; <see cref="OnDestroy"/> follows after the frame.</summary>
+    /// <summary>
+    /// Disables the component and takes it off its object now; <see cref="OnDestroy"/> follows after the frame.
+    /// </summary>
     public void Destroy()
     {
         if (this is SceneNode) throw new InvalidOperationException("A node lives as long as its object.");

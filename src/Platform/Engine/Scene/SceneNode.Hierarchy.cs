@@ -37,7 +37,10 @@ public partial class SceneNode
     public void SetParent(SceneNode? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed) return;
-        if (parent is not null && parent.IsWithin(this)) throw new ArgumentException($"{Name} cannot lie below itself.");
+        if (parent is not null && parent.IsWithin(this))
+        {
+            throw new ArgumentException($"{Name} cannot lie below itself.");
+        }
         if (parent is { IsDestroyed: true })
         {
             Owner.Destroy();

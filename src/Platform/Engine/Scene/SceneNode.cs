@@ -41,9 +41,17 @@ public partial class SceneNode : SceneComponent
         }
     }
 
-    public Vector3 Position { get => Fresh.m_Position; set => LocalPosition = Parent?.WorldToLocalPoint(value) ?? value; }
+    public Vector3 Position
+    {
+        get => Fresh.m_Position;
+        set => LocalPosition = Parent?.WorldToLocalPoint(value) ?? value;
+    }
 
-    public Quaternion Rotation { get => Fresh.m_Rotation; set => LocalRotation = Parent?.WorldToLocalRotation(value) ?? value; }
+    public Quaternion Rotation
+    {
+        get => Fresh.m_Rotation;
+        set => LocalRotation = Parent?.WorldToLocalRotation(value) ?? value;
+    }
 
     public Vector3 Scale => Fresh.m_Scale;
 
@@ -54,7 +62,8 @@ public partial class SceneNode : SceneComponent
     public Vector3 Forward => Rotation.Forward;
 
     public Matrix4x4 LocalToWorld =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(m_Rotation) * Matrix4x4.CreateTranslation(m_Position);
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(m_Rotation)
+        * Matrix4x4.CreateTranslation(m_Position);
 
     private SceneNode Fresh
     {
@@ -78,7 +87,8 @@ public partial class SceneNode : SceneComponent
     }
 
     public void SetPose(Vector3 position, Quaternion rotation) =>
-        SetLocalPose(Parent?.WorldToLocalPoint(position) ?? position, Parent?.WorldToLocalRotation(rotation) ?? rotation);
+        SetLocalPose(
+            Parent?.WorldToLocalPoint(position) ?? position, Parent?.WorldToLocalRotation(rotation) ?? rotation);
 
     public Vector3 LocalToWorldPoint(Vector3 point) => Position + m_Rotation * (point * m_Scale);
 
@@ -98,7 +108,8 @@ public partial class SceneNode : SceneComponent
     private protected virtual void OnShifted() { }
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
-        Vector3.ConditionalSelect(Vector3.GreaterThan(Vector3.Abs(scale), new Vector3(1e-12f)), value / scale, Vector3.Zero);
+        Vector3.ConditionalSelect(
+            Vector3.GreaterThan(Vector3.Abs(scale), new Vector3(1e-12f)), value / scale, Vector3.Zero);
 
     private bool Accepts(bool isFinite)
     {
@@ -110,7 +121,8 @@ public partial class SceneNode : SceneComponent
     {
         m_IsStale = false;
         (m_Position, m_Rotation, m_Scale) = Parent is { } parent
-            ? (parent.LocalToWorldPoint(m_LocalPosition), parent.m_Rotation * m_LocalRotation, parent.m_Scale * m_LocalScale)
+            ? (parent.LocalToWorldPoint(m_LocalPosition), parent.m_Rotation * m_LocalRotation,
+                parent.m_Scale * m_LocalScale)
             : (m_LocalPosition, m_LocalRotation, m_LocalScale);
     }
 

@@ -25,7 +25,10 @@ public sealed partial class SceneObject
     {
         Type kind = component.GetType();
         var traits = ComponentTraits.Of(kind);
-        if (traits.IsOnePerObject && Has(kind)) throw new InvalidOperationException($"{Name} already has a {kind.Name}.");
+        if (traits.IsOnePerObject && Has(kind))
+        {
+            throw new InvalidOperationException($"{Name} already has a {kind.Name}.");
+        }
 
         foreach (Type need in traits.Needs)
         {
@@ -88,7 +91,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Calls every active and enabled component of a kind on this object, each under a <see cref="Guard"/>.</summary>
+    /// <summary>
+    /// Calls every active and enabled component of a kind on this object, each under a <see cref="Guard"/>.
+    /// </summary>
     public void Notify<TListener, TValue>(TValue value, Action<TListener, TValue> call)
         where TListener : class
     {
@@ -96,7 +101,10 @@ public sealed partial class SceneObject
         {
             if (component is not TListener || !component.IsActiveAndEnabled) continue;
 
-            Guard.Run(component, (call, value), static (listener, note) => note.call(Unsafe.As<TListener>(listener), note.value));
+            Guard.Run(
+                component,
+                (call, value),
+                static (listener, note) => note.call(Unsafe.As<TListener>(listener), note.value));
         }
     }
 
@@ -110,7 +118,8 @@ public sealed partial class SceneObject
         SetComponents([.. Components[..place], component, .. Components[place..]]);
     }
 
-    internal void Remove(SceneComponent component) => SetComponents(Array.FindAll(m_Components, other => other != component));
+    internal void Remove(SceneComponent component) =>
+        SetComponents(Array.FindAll(m_Components, other => other != component));
 
     internal bool Has(Type kind) => Array.Exists(m_Components, kind.IsInstanceOfType);
 

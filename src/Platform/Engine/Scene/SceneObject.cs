@@ -5,7 +5,9 @@ public sealed partial class SceneObject : EngineObject
 {
     private bool m_IsLeaving;
 
-    /// <summary>Makes an active object in the scene. Pass a <paramref name="node"/> to use a special kind of node.</summary>
+    /// <summary>
+    /// Makes an active object in the scene. Pass a <paramref name="node"/> to use a special kind of node.
+    /// </summary>
     public SceneObject(string name, SceneNode? parent = null, SceneNode? node = null)
         : this(node ?? new SceneNode(), name) => Join(parent);
 
@@ -25,7 +27,9 @@ public sealed partial class SceneObject : EngineObject
     public int Layer
     {
         get;
-        set => field = value is >= 0 and < LayerSet.LAYER_COUNT ? value : throw new ArgumentOutOfRangeException(nameof(value));
+        set => field = value is >= 0 and < LayerSet.LAYER_COUNT
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
     public HideMode HideMode { get; set; }
@@ -49,7 +53,9 @@ public sealed partial class SceneObject : EngineObject
 
     internal bool IsSceneRoot { get; private set; }
 
-    /// <summary>Makes an object outside the scene: a template, or one to finish before <see cref="EnterScene()"/>.</summary>
+    /// <summary>
+    /// Makes an object outside the scene: a template, or one to finish before <see cref="EnterScene()"/>.
+    /// </summary>
     public static SceneObject Detached(string name, SceneNode? node = null) => new(node ?? new SceneNode(), name);
 
     /// <summary>Puts a detached root object into the scene, which creates and enables its components.</summary>
@@ -64,18 +70,23 @@ public sealed partial class SceneObject : EngineObject
     /// </summary>
     public SceneObject Instantiate(SceneNode? parent = null) => Cloner.CopyTree(this).Join(parent);
 
-    /// <summary>Like <see cref="Instantiate(SceneNode?)"/>, but the copy has this world pose before it is created.</summary>
+    /// <summary>
+    /// Like <see cref="Instantiate(SceneNode?)"/>, but the copy has this world pose before it is created.
+    /// </summary>
     public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneNode? parent = null)
     {
         SceneObject copy = Cloner.CopyTree(this);
-        copy.Node.SetLocalPose(parent?.WorldToLocalPoint(position) ?? position, parent?.WorldToLocalRotation(rotation) ?? rotation);
+        copy.Node.SetLocalPose(
+            parent?.WorldToLocalPoint(position) ?? position, parent?.WorldToLocalRotation(rotation) ?? rotation);
         return copy.Join(parent);
     }
 
     /// <summary>A copy as <see cref="Instantiate(SceneNode?)"/> makes it, still outside the scene.</summary>
     public SceneObject CopyDetached() => Cloner.CopyTree(this);
 
-    /// <summary>Disables the object and its children now, after which none is present. They go after the frame.</summary>
+    /// <summary>
+    /// Disables the object and its children now, after which none is present. They go after the frame.
+    /// </summary>
     public void Destroy()
     {
         if (m_IsLeaving || IsDestroyed) return;

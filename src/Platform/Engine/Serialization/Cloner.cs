@@ -17,13 +17,18 @@ public sealed class Cloner
     {
         var cloner = new Cloner();
         SceneObject copy = cloner.CopyFrame(root);
-        foreach ((SceneComponent original, SceneComponent twin) in cloner.m_Components) cloner.CopyMembers(original, twin);
+        foreach ((SceneComponent original, SceneComponent twin) in cloner.m_Components)
+        {
+            cloner.CopyMembers(original, twin);
+        }
         return copy;
     }
 
     private static object Blank(object like) => Activator.CreateInstance(like.GetType(), nonPublic: true)!;
 
-    /// <summary>Makes all objects and blank components first, so that references between them can be re-pointed.</summary>
+    /// <summary>
+    /// Makes all objects and blank components first, so that references between them can be re-pointed.
+    /// </summary>
     private SceneObject CopyFrame(SceneObject original)
     {
         SceneObject copy = SceneObject.Detached(original.Name, Twin(original.Node));
@@ -33,7 +38,10 @@ public sealed class Cloner
         copy.Node.LocalScale = original.Node.LocalScale;
 
         foreach (SceneComponent component in original.Components[1..]) copy.Attach(Twin(component));
-        foreach (SceneNode child in original.Node.Children) CopyFrame(child.Owner).Node.SetParent(copy.Node, keepWorldPose: false);
+        foreach (SceneNode child in original.Node.Children)
+        {
+            CopyFrame(child.Owner).Node.SetParent(copy.Node, keepWorldPose: false);
+        }
         return copy;
     }
 

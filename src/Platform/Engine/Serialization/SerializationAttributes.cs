@@ -16,7 +16,9 @@ public sealed class SerializedAttribute : Attribute
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class InlineAttribute : Attribute;
 
-/// <summary>Content may write just the argument of this one-parameter constructor, such as 5 for a constant feed.</summary>
+/// <summary>
+/// Content may write just the argument of this one-parameter constructor, such as 5 for a constant feed.
+/// </summary>
 [AttributeUsage(AttributeTargets.Constructor)]
 public sealed class ShorthandAttribute : Attribute;
 

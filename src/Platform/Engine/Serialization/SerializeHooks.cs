@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>For serialized objects that tidy up before they are saved or copied, or after they are loaded or copied.</summary>
+/// <summary>
+/// For serialized objects that tidy up before they are saved or copied, or after they are loaded or copied.
+/// </summary>
 public interface SerializeHooks
 {
     void BeforeSave();

@@ -5,7 +5,8 @@ namespace Corvane.Engine;
 /// <summary>One <see cref="SerializedAttribute"/> field or property, under the name that content uses.</summary>
 internal sealed record SerializedMember(string Name, FieldInfo Field, MemberInfo Declaration)
 {
-    private const BindingFlags OWN = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OWN =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, SerializedMember[]> s_Known = [];
 
@@ -24,7 +25,8 @@ internal sealed record SerializedMember(string Name, FieldInfo Field, MemberInfo
 
     // The compiler names the field behind an auto-property "<Name>k__BackingField".
     private static SerializedMember Describe(FieldInfo field) =>
-        field.Name.Split('<', '>') is ["", var name, "k__BackingField"] && field.DeclaringType!.GetProperty(name, OWN) is { } property
+        field.Name.Split('<', '>') is ["", var name, "k__BackingField"]
+        && field.DeclaringType!.GetProperty(name, OWN) is { } property
             ? new SerializedMember($"m_{name}", field, property)
             : new SerializedMember(field.Name, field, field);
 }

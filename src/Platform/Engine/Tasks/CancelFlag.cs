@@ -34,5 +34,6 @@ public readonly struct CancelWatch
         m_TimesRaised = flag is null ? 0 : flag.TimesRaised - (flag.IsCancelled ? 1 : 0);
     }
 
-    public bool IsCancelled => m_Owner is { IsDestroyed: true } || (m_Flag is not null && m_Flag.TimesRaised != m_TimesRaised);
+    public bool IsCancelled =>
+        m_Owner is { IsDestroyed: true } || (m_Flag is not null && m_Flag.TimesRaised != m_TimesRaised);
 }

@@ -11,7 +11,8 @@ public sealed class FrameRoutine
     private readonly CancelFlag m_Stop = new();
     private readonly FrameTask m_Task;
 
-    private FrameRoutine(SceneComponent owner, IEnumerator steps) => m_Task = Run(steps, new CancelWatch(m_Stop, owner));
+    private FrameRoutine(SceneComponent owner, IEnumerator steps) =>
+        m_Task = Run(steps, new CancelWatch(m_Stop, owner));
 
     public bool IsRunning => !m_Task.IsDone && !m_Stop.IsCancelled;
 

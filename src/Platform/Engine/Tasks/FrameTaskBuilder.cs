@@ -41,7 +41,8 @@ public struct FrameTaskBuilder
 
     public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : ICriticalNotifyCompletion
-        where TMachine : IAsyncStateMachine => throw new NotSupportedException("A frame task waits only on the main loop.");
+        where TMachine : IAsyncStateMachine =>
+            throw new NotSupportedException("A frame task waits only on the main loop.");
 
     private sealed class Parked<TMachine>
         where TMachine : IAsyncStateMachine

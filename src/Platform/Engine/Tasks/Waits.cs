@@ -16,7 +16,9 @@ public readonly struct NextFrameWait : INotifyCompletion
 
 public static class DurationWait
 {
-    /// <summary>Ends when the seconds have passed on a clock (at once for 0 or less), or early when cancelled.</summary>
+    /// <summary>
+    /// Ends when the seconds have passed on a clock (at once for 0 or less), or early when cancelled.
+    /// </summary>
     public static async FrameTask For(float seconds, ClockMode clock = ClockMode.Scaled, CancelWatch cancel = default)
     {
         float end = clock.Time + seconds;

@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-/// <summary>An icon of 64 by 64 pixels, drawn from a few strokes. An overlay shows small in the lower right corner.</summary>
+/// <summary>
+/// An icon of 64 by 64 pixels, drawn from a few strokes. An overlay shows small in the lower right corner.
+/// </summary>
 public abstract class EditorGlyph(GlyphTint tint, EditorGlyph? overlay)
 {
     public const int SIZE = 64;
@@ -16,10 +18,13 @@ public abstract class EditorGlyph(GlyphTint tint, EditorGlyph? overlay)
         {
             var canvas = new GlyphCanvas();
             Draw(canvas);
-            overlay?.Draw(canvas.Cut.Disc(BADGE_CENTER, BADGE_CENTER, BADGE_CLEARING).Ink.Within(BADGE_CENTER, BADGE_CENTER, BADGE_SCALE));
+            overlay?.Draw(canvas
+                .Cut.Disc(BADGE_CENTER, BADGE_CENTER, BADGE_CLEARING)
+                .Ink.Within(BADGE_CENTER, BADGE_CENTER, BADGE_SCALE));
 
             Color color = tint.Color;
-            return [.. canvas.Coverage.SelectMany(ink => new[] { color.R, color.G, color.B, color.A * ink }).Select(ToByte)];
+            return canvas.Coverage.SelectMany(ink => new[] { color.R, color.G, color.B, color.A * ink })
+                .Select(ToByte).ToArray();
         }
     }
 

@@ -29,26 +29,30 @@ public sealed class GlyphCanvas
         return this;
     }
 
-    public GlyphCanvas Disc(float x, float y, float radius) => Paint(p => Vector2.Distance(p, new Vector2(x, y)) - radius);
+    public GlyphCanvas Disc(float x, float y, float radius) =>
+        Paint(p => Vector2.Distance(p, new Vector2(x, y)) - radius);
 
-    public GlyphCanvas Ring(float x, float y, float radius) => Paint(p => MathF.Abs(Vector2.Distance(p, new Vector2(x, y)) - radius) - HALF_PEN);
+    public GlyphCanvas Ring(float x, float y, float radius) =>
+        Paint(p => MathF.Abs(Vector2.Distance(p, new Vector2(x, y)) - radius) - HALF_PEN);
 
     public GlyphCanvas Arc(float x, float y, float radius, float from, float to) =>
-        Line([.. Enumerable.Range(0, 25).Select(i => Scalar.Mix(from, to, i / 24f)).SelectMany(degrees => At(x, y, radius, degrees))]);
+        Line([.. Enumerable.Range(0, 25).SelectMany(i => At(x, y, radius, Scalar.Mix(from, to, i / 24f)))]);
 
     /// <summary>An arc with an arrowhead at its end.</summary>
     public GlyphCanvas Turn(float x, float y, float radius, float from, float to) =>
         Arc(x, y, radius, from, to).Head(At(x, y, radius, to - 8f), At(x, y, radius, to + 8f));
 
-    public GlyphCanvas Box(float left, float top, float right, float bottom) => Shape(left, top, right, top, right, bottom, left, bottom);
+    public GlyphCanvas Box(float left, float top, float right, float bottom) =>
+        Shape(left, top, right, top, right, bottom, left, bottom);
 
-    public GlyphCanvas Frame(float left, float top, float right, float bottom) => Outline(left, top, right, top, right, bottom, left, bottom);
+    public GlyphCanvas Frame(float left, float top, float right, float bottom) =>
+        Outline(left, top, right, top, right, bottom, left, bottom);
 
     /// <summary>The outline of an eye.</summary>
     public GlyphCanvas Lens(float x, float y, float width, float height)
     {
         float radius = (width * width + height * height) / (4f * height), shift = radius - height / 2f;
-        return Paint(p => MathF.Abs(Vector2.Distance(new Vector2(p.X, MathF.Abs(p.Y - y)), new Vector2(x, -shift)) - radius) - HALF_PEN);
+        return Paint(p => MathF.Abs(new Vector2(p.X - x, MathF.Abs(p.Y - y) + shift).Length() - radius) - HALF_PEN);
     }
 
     /// <param name="points">x and y in turn.</param>
@@ -69,12 +73,16 @@ public sealed class GlyphCanvas
     public GlyphCanvas Wave(float x0, float y0, float x1, float y1)
     {
         Vector2 from = new(x0, y0), to = new(x1, y1), across = new Vector2(y0 - y1, x1 - x0).Normalized * 3.5f;
-        IEnumerable<Vector2> points = Enumerable.Range(0, 25).Select(i => Vector2.Lerp(from, to, i / 24f) + across * MathF.Sin(i / 16f * MathF.Tau));
+        IEnumerable<Vector2> points = Enumerable.Range(0, 25).Select(
+            i => Vector2.Lerp(from, to, i / 24f) + across * MathF.Sin(i / 16f * MathF.Tau));
         return Line([.. points.SelectMany(point => new[] { point.X, point.Y })]);
     }
 
     private static float[] At(float x, float y, float radius, float degrees) =>
-        [x + radius * MathF.Cos(degrees * Scalar.RADIANS_PER_DEGREE), y + radius * MathF.Sin(degrees * Scalar.RADIANS_PER_DEGREE)];
+    [
+        x + radius * MathF.Cos(degrees * Scalar.RADIANS_PER_DEGREE),
+        y + radius * MathF.Sin(degrees * Scalar.RADIANS_PER_DEGREE),
+    ];
 
     private static float DistanceTo(float[] points, Vector2 p)
     {
@@ -82,7 +90,9 @@ public sealed class GlyphCanvas
         for (int i = 0; i + 3 < points.Length; i += 2)
         {
             Vector2 from = new(points[i], points[i + 1]), line = new Vector2(points[i + 2], points[i + 3]) - from;
-            nearest = MathF.Min(nearest, Vector2.Distance(p, from + line * Scalar.Progress(Vector2.Dot(p - from, line), line.LengthSquared())));
+            nearest = MathF.Min(
+                nearest,
+                Vector2.Distance(p, from + line * Scalar.Progress(Vector2.Dot(p - from, line), line.LengthSquared())));
         }
 
         return nearest;
@@ -103,7 +113,10 @@ public sealed class GlyphCanvas
     private GlyphCanvas Head(float[] from, float[] tip)
     {
         Vector2 back = (new Vector2(from) - new Vector2(tip)).Normalized * 7f;
-        return Shape(tip[0] + back.X - back.Y * 0.7f, tip[1] + back.Y + back.X * 0.7f, tip[0], tip[1], tip[0] + back.X + back.Y * 0.7f, tip[1] + back.Y - back.X * 0.7f);
+        return Shape(
+            tip[0] + back.X - back.Y * 0.7f, tip[1] + back.Y + back.X * 0.7f,
+            tip[0], tip[1],
+            tip[0] + back.X + back.Y * 0.7f, tip[1] + back.Y - back.X * 0.7f);
     }
 
     private GlyphCanvas Erasing(bool erases)
@@ -116,7 +129,8 @@ public sealed class GlyphCanvas
     {
         for (int i = 0; i < m_Coverage.Length; i++)
         {
-            Vector2 point = (new Vector2(i % SIZE + 0.5f, i / SIZE + 0.5f) - m_Center) / m_Scale + new Vector2(SIZE / 2f);
+            Vector2 point =
+                (new Vector2(i % SIZE + 0.5f, i / SIZE + 0.5f) - m_Center) / m_Scale + new Vector2(SIZE / 2f);
             float ink = Scalar.Saturate(0.5f - distance(point) * m_Scale);
             m_Coverage[i] = m_Erases ? m_Coverage[i] * (1f - ink) : MathF.Max(m_Coverage[i], ink);
         }

@@ -12,5 +12,6 @@ public sealed class IconAttribute(Type icon, ThemeColor tint, Type? overlay = nu
 
     public EditorGlyph Create() => Make(Icon, Overlay is null ? null : Make(Overlay, null));
 
-    private EditorGlyph Make(Type kind, EditorGlyph? overlay) => (EditorGlyph)Activator.CreateInstance(kind, (GlyphTint)Tint, overlay)!;
+    private EditorGlyph Make(Type kind, EditorGlyph? overlay) =>
+        (EditorGlyph)Activator.CreateInstance(kind, (GlyphTint)Tint, overlay)!;
 }

@@ -5,5 +5,6 @@ public readonly record struct CommandMessage(InternKey Command, SceneObject? Tar
 {
     /// <summary>Reaches the responders on the object itself, in component order, and none on its children.</summary>
     public void SendTo(SceneObject? receiver) =>
-        receiver?.Notify<ScriptResponder, CommandMessage>(this, static (responder, message) => responder.Receive(message));
+        receiver?.Notify<ScriptResponder, CommandMessage>(
+            this, static (responder, message) => responder.Receive(message));
 }

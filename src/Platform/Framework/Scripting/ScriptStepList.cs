@@ -44,19 +44,26 @@ public sealed class ScriptStepList(params ScriptStep[] steps) : PolyList<ScriptS
         CallersWatch = cancel;
         try
         {
-            if (++s_Nesting > DEEPEST_NESTING) throw new InvalidOperationException("Step lists start one another without end.");
+            if (++s_Nesting > DEEPEST_NESTING)
+            {
+                throw new InvalidOperationException("Step lists start one another without end.");
+            }
 
             while (next < m_Steps.Length && !cancel.IsCancelled)
             {
                 ScriptStep step = m_Steps[next++];
-                if (step.Enabled && step.Run(args) is ({ IsDone: false } or { HasFailed: true }) and var task) return task;
+                if (step.Enabled && step.Run(args) is ({ IsDone: false } or { HasFailed: true }) and var task)
+                {
+                    return task;
+                }
             }
 
             return FrameTask.Completed;
         }
         catch (Exception exception)
         {
-            return FrameTask.Failed(new InvalidOperationException($"Step {next} of {name ?? "a list"} failed.", exception), args.Self);
+            return FrameTask.Failed(
+                new InvalidOperationException($"Step {next} of {name ?? "a list"} failed.", exception), args.Self);
         }
         finally
         {

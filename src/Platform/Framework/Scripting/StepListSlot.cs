@@ -15,5 +15,7 @@ public sealed class StepListSlot(params ScriptStep[] steps)
 
     /// <summary>The run also ends when the pair's self is destroyed.</summary>
     public FrameTask Run(ArgumentPair args, RunSettings settings = default) =>
-        m_List.Length == 0 ? FrameTask.Completed : m_List.Run(args, new CancelWatch(settings.Cancel, args.Self), settings.Name);
+        m_List.Length == 0
+            ? FrameTask.Completed
+            : m_List.Run(args, new CancelWatch(settings.Cancel, args.Self), settings.Name);
 }

@@ -14,11 +14,15 @@ public sealed class InstancePool : SceneService<InstancePool>
     /// <summary>An active copy of a template; none without one.</summary>
     /// <param name="size">How many copies to make at first. More are made when all are in use.</param>
     /// <param name="lifetime">Seconds of game time until it returns by itself; negative for never.</param>
-    public static SceneObject? Pick(SceneObject? template, Vector3 position, Quaternion rotation, int size, float lifetime) =>
-        template.IsPresent() ? Instance.Pick(Instance.ShelfFor(template, default, size), position, rotation, lifetime) : null;
+    public static SceneObject? Pick(
+        SceneObject? template, Vector3 position, Quaternion rotation, int size, float lifetime) =>
+        template.IsPresent()
+            ? Instance.Pick(Instance.ShelfFor(template, default, size), position, rotation, lifetime)
+            : null;
 
     /// <summary>An active object of a named collection, whose objects start out empty.</summary>
-    public static SceneObject Pick(InternKey collection, Vector3 position, Quaternion rotation, int size, float lifetime) =>
+    public static SceneObject Pick(
+        InternKey collection, Vector3 position, Quaternion rotation, int size, float lifetime) =>
         Instance.Pick(Instance.ShelfFor(null, collection, size), position, rotation, lifetime);
 
     protected override void OnUpdate()

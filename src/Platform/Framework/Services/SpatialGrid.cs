@@ -69,13 +69,17 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
 
         void Test(Entry entry)
         {
-            if (Vector3.DistanceSquared(entry.Position, point) <= radius * radius && entry.Item != except) results.Add(entry.Item!);
+            if (Vector3.DistanceSquared(entry.Position, point) <= radius * radius && entry.Item != except)
+            {
+                results.Add(entry.Item!);
+            }
         }
     }
 
     private static int Key(int x, int z) => x * 65521 + z;
 
-    private int CellOf(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate / cellSize, -FARTHEST_CELL, FARTHEST_CELL));
+    private int CellOf(float coordinate) =>
+        (int)MathF.Floor(Math.Clamp(coordinate / cellSize, -FARTHEST_CELL, FARTHEST_CELL));
 
     private void FileMoved()
     {

@@ -20,9 +20,12 @@ public static class EaseCurve
 {
     private const int FORMS = 4;
 
-    public static float Evaluate(EaseKind kind, float from, float to, float t) => from + (to - from) * Evaluate(kind, t);
+    public static float Evaluate(EaseKind kind, float from, float to, float t) =>
+        from + (to - from) * Evaluate(kind, t);
 
-    /// <summary>Exactly 0 at or before 0 and exactly 1 at or after 1; elastic and back shapes overshoot in between.</summary>
+    /// <summary>
+    /// Exactly 0 at or before 0 and exactly 1 at or after 1; elastic and back shapes overshoot in between.
+    /// </summary>
     public static float Evaluate(EaseKind kind, float t)
     {
         if (kind is < EaseKind.Linear or > EaseKind.BounceOutIn) throw new ArgumentOutOfRangeException(nameof(kind));

@@ -7,7 +7,9 @@ public sealed class SurfaceSounds : DataAsset
     /// <summary>The first that fits plays. One without a tag fits everything.</summary>
     [Serialized] private Surface[] m_Surfaces = [];
 
-    /// <param name="yaw">Degrees by which the effect, whose up axis lies along the normal, is turned about that axis.</param>
+    /// <param name="yaw">
+    /// Degrees by which the effect, whose up axis lies along the normal, is turned about that axis.
+    /// </param>
     public void Play(Vector3 point, Vector3 normal, SceneObject hit, ArgumentPair args, float yaw)
     {
         foreach (Surface surface in m_Surfaces)

@@ -6,7 +6,8 @@ public readonly record struct UniqueTag(string Text) : IStoredAsText<UniqueTag>
     public static UniqueTag Fresh()
     {
         ulong high = RandomGen.Bits(), low = RandomGen.Bits();
-        return new UniqueTag($"{high >> 32:x8}-{(ushort)(high >> 16):x4}-{(ushort)high:x4}-{low >> 48:x4}-{low << 16 >> 16:x12}");
+        return new UniqueTag(
+            $"{high >> 32:x8}-{(ushort)(high >> 16):x4}-{(ushort)high:x4}-{low >> 48:x4}-{low << 16 >> 16:x12}");
     }
 
     public static UniqueTag FromText(string text) => new(text);

@@ -10,7 +10,8 @@ public enum Operator
     Max,
 }
 
-[Title("Formula"), Category("Math/Formula"), Description("Combines two numbers. A quotient is whole, and 0 for a divisor of 0")]
+[Title("Formula"), Category("Math/Formula")]
+[Description("Combines two numbers. A quotient is whole, and 0 for a divisor of 0")]
 public sealed class DecimalFormula : DecimalFeedKind
 {
     [Serialized] private DecimalFeed m_A = new();
@@ -35,7 +36,8 @@ public sealed class DecimalFormula : DecimalFeedKind
     }
 }
 
-[Title("Distance"), Category("Math/Distance"), Description("The metres between two positions; by default those of self and target")]
+[Title("Distance"), Category("Math/Distance")]
+[Description("The metres between two positions; by default those of self and target")]
 public sealed class DistanceDecimal : DecimalFeedKind
 {
     [Serialized] private PositionFeed m_From = new(new ObjectPosition());
@@ -46,7 +48,8 @@ public sealed class DistanceDecimal : DecimalFeedKind
     public override double Get(ArgumentPair args) => Vector3.Distance(m_From.Get(args), m_To.Get(args));
 }
 
-[Title("Somewhere Near"), Category("Random/Somewhere Near"), Description("A new random point on a level disc at each evaluation")]
+[Title("Somewhere Near"), Category("Random/Somewhere Near")]
+[Description("A new random point on a level disc at each evaluation")]
 public sealed class PositionNear : PositionFeedKind
 {
     [Serialized] private PositionFeed m_Center = new(new ObjectPosition());

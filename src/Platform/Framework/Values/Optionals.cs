@@ -19,7 +19,9 @@ public sealed class OptionalFloat(bool isEnabled, float value)
     [Serialized] public float Value { get; } = value;
 }
 
-/// <summary>Layers for a ray query that can be switched off. Content writes the layers, <c>true</c> or <c>false</c>.</summary>
+/// <summary>
+/// Layers for a ray query that can be switched off. Content writes the layers, <c>true</c> or <c>false</c>.
+/// </summary>
 public sealed class OptionalLayers(bool isEnabled, LayerSet layers)
 {
     public OptionalLayers()

@@ -50,7 +50,8 @@ public sealed class PositionPlace : PlaceFeedKind
     public override PlaceSpec Get(ArgumentPair args) => new(Position.Get(args));
 }
 
-[Title("Object"), Category("Places/Object"), Description("Follows an object, and its facing too if it is a place marker")]
+[Title("Object"), Category("Places/Object")]
+[Description("Follows an object, and its facing too if it is a place marker")]
 public sealed class ObjectPlace : PlaceFeedKind
 {
     [Serialized] private ObjectFeed m_Object = new(new TargetObject());

@@ -19,7 +19,10 @@ public sealed class SpawnFeed
     public SceneObject? Spawn(ArgumentPair args, Vector3 position, Quaternion rotation)
     {
         SceneObject? template = Template.Get(args);
-        if (UsePooling) return InstancePool.Pick(template, position, rotation, PoolSize, Lifetime > 0f ? Lifetime : -1f);
+        if (UsePooling)
+        {
+            return InstancePool.Pick(template, position, rotation, PoolSize, Lifetime > 0f ? Lifetime : -1f);
+        }
 
         SceneObject? copy = template?.Instantiate(position, rotation);
         copy?.Active = true;

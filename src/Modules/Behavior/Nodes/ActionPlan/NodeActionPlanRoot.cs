@@ -32,7 +32,10 @@ public sealed class NodeActionPlanRoot : TNodeActionPlan
         base.Cancel(processor, graph);
         foreach (TNode node in graph.Nodes)
         {
-            if (node is TNodeActionPlanTask && node.GetStatus(processor) == Status.Running) node.Abort(processor, graph);
+            if (node is TNodeActionPlanTask && node.GetStatus(processor) == Status.Running)
+            {
+                node.Abort(processor, graph);
+            }
         }
     }
 }

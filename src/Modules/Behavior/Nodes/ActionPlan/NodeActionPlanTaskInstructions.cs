@@ -16,7 +16,10 @@ public sealed class NodeActionPlanTaskInstructions : TNodeActionPlanTask
     public override void CopyFrom(object source)
     {
         base.CopyFrom(source);
-        if (source is NodeActionPlanTaskInstructions other) (m_Name, m_Instructions) = (other.m_Name, other.m_Instructions);
+        if (source is NodeActionPlanTaskInstructions other)
+        {
+            (m_Name, m_Instructions) = (other.m_Name, other.m_Instructions);
+        }
     }
 
     public override string ToString() => $"{m_Name}:{Id}";
@@ -31,7 +34,9 @@ public sealed class NodeActionPlanTaskInstructions : TNodeActionPlanTask
     {
         if (status == Status.Running)
         {
-            return GetValue<ValueActionPlanTaskInstructions>(processor) is { IsRunning: true } ? Status.Running : Status.Success;
+            return GetValue<ValueActionPlanTaskInstructions>(processor) is { IsRunning: true }
+                ? Status.Running
+                : Status.Success;
         }
 
         new ValueActionPlanTaskInstructions().Start(m_Instructions, Id.Text, this, processor);

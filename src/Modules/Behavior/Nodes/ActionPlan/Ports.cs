@@ -12,6 +12,8 @@ public sealed class InputPortActionPlanPostConditions()
     private static readonly Type[] ACCEPT_TYPES = [typeof(OutputPortActionPlanPostConditions)];
 }
 
-public sealed class OutputPortActionPlanPreConditions() : TOutputPort(PortAllowance.Single, WireShape.Bezier, PortPosition.Left);
+public sealed class OutputPortActionPlanPreConditions()
+    : TOutputPort(PortAllowance.Single, WireShape.Bezier, PortPosition.Left);
 
-public sealed class OutputPortActionPlanPostConditions() : TOutputPort(PortAllowance.Single, WireShape.Bezier, PortPosition.Right);
+public sealed class OutputPortActionPlanPostConditions()
+    : TOutputPort(PortAllowance.Single, WireShape.Bezier, PortPosition.Right);

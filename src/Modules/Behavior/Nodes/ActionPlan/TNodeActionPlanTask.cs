@@ -22,7 +22,8 @@ public abstract class TNodeActionPlanTask : TNodeActionPlan
 
     public bool CheckConditions(ArgumentPair args) => m_Conditions.Check(args);
 
-    public void SetAsCurrentIndex(Processor processor, Graph graph) => ValueStateMachineEnter.Record(this, processor, graph);
+    public void SetAsCurrentIndex(Processor processor, Graph graph) =>
+        ValueStateMachineEnter.Record(this, processor, graph);
 
     public override void CopyFrom(object source)
     {
@@ -42,5 +43,7 @@ public abstract class TNodeActionPlanTask : TNodeActionPlan
     private protected abstract Status Work(Status status, Processor processor);
 
     private TNode? LinkedAt(int output, Graph graph) =>
-        output < Ports.Outputs.Length && Ports.Outputs[output].Connections is [var first, ..] ? graph.GetFromPortId(first) : null;
+        output < Ports.Outputs.Length && Ports.Outputs[output].Connections is [var first, ..]
+            ? graph.GetFromPortId(first)
+            : null;
 }

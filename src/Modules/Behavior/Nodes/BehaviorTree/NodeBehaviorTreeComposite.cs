@@ -25,5 +25,6 @@ public sealed class NodeBehaviorTreeComposite : TNodeBehaviorTreeGuarded
         foreach (Connection link in Links) graph.GetFromPortId(link)?.Abort(processor, graph);
     }
 
-    private protected override Status Work(Processor processor, Graph graph) => m_Composite!.Run(this, processor, graph);
+    private protected override Status Work(Processor processor, Graph graph) =>
+        m_Composite!.Run(this, processor, graph);
 }

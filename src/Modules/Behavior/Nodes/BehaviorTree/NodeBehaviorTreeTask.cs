@@ -29,7 +29,8 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
     private protected override Status Work(Processor processor, Graph graph) => GetStatus(processor) switch
     {
         Status.Ready => RunInstructions(processor),
-        Status.Running => GetValue<ValueBehaviorTreeTask>(processor) is { IsRunning: true } ? Status.Running : Status.Success,
+        Status.Running =>
+            GetValue<ValueBehaviorTreeTask>(processor) is { IsRunning: true } ? Status.Running : Status.Success,
         var other => throw new ArgumentOutOfRangeException(nameof(processor), other, null),
     };
 

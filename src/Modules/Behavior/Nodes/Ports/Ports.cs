@@ -33,7 +33,8 @@ public sealed class Ports(TInputPort[] inputs, TOutputPort[] outputs)
     public T? GetOutput<T>(Connection id)
         where T : TOutputPort => Array.Find(m_Outputs, port => port.Id == id) as T;
 
-    internal static Ports Implied(TInputPort[] inputs, TOutputPort[] outputs) => new(inputs, outputs) { m_ImpliedInputs = inputs };
+    internal static Ports Implied(TInputPort[] inputs, TOutputPort[] outputs) =>
+        new(inputs, outputs) { m_ImpliedInputs = inputs };
 
     /// <summary>Fills in what content left out from the ports that the node's class creates.</summary>
     internal void Complete(Ports created, HashedText nodeId)

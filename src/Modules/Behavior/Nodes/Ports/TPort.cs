@@ -70,13 +70,16 @@ public abstract class TInputPort(PortAllowance allowance, WireShape wire, PortPo
         output is not null && !output.Connections.Contains(Id) && AcceptTypes.Contains(output.GetType());
 }
 
-public abstract class TOutputPort(PortAllowance allowance, WireShape wire, PortPosition side) : TPort(allowance, wire, side)
+public abstract class TOutputPort(PortAllowance allowance, WireShape wire, PortPosition side)
+    : TPort(allowance, wire, side)
 {
     [Serialized] private Connection[] m_Connections = [];
 
     public sealed override PortMode Mode => PortMode.Output;
 
-    /// <summary>The ids of the linked input ports, in the order in which children run and transitions are tried.</summary>
+    /// <summary>
+    /// The ids of the linked input ports, in the order in which children run and transitions are tried.
+    /// </summary>
     public ReadOnlySpan<Connection> Connections => m_Connections;
 
     internal void LinkTo(Connection[] inputs) => m_Connections = inputs;

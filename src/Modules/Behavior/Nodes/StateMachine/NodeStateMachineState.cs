@@ -16,19 +16,22 @@ public sealed class NodeStateMachineState : TNodeStateMachineStay
 
     public override InternKey TypeId => new(TYPE_ID);
 
-    public void RunOnEnter(Processor processor) => m_OnEnter.Run(processor.Args, new RunSettings(m_EnterName ??= $"Enter:{Id}"));
+    public void RunOnEnter(Processor processor) =>
+        m_OnEnter.Run(processor.Args, new RunSettings(m_EnterName ??= $"Enter:{Id}"));
 
     public void RunOnUpdate(Processor processor) =>
         new ValueStateMachineState().Start(m_Instructions, m_UpdateName ??= $"Update:{Id}", this, processor);
 
-    public void RunOnExit(Processor processor) => m_OnExit.Run(processor.Args, new RunSettings(m_ExitName ??= $"Exit:{Id}"));
+    public void RunOnExit(Processor processor) =>
+        m_OnExit.Run(processor.Args, new RunSettings(m_ExitName ??= $"Exit:{Id}"));
 
     public override void CopyFrom(object source)
     {
         base.CopyFrom(source);
         if (source is not NodeStateMachineState other) return;
 
-        (m_Name, m_OnEnter, m_OnExit, m_Instructions) = (other.m_Name, other.m_OnEnter, other.m_OnExit, other.m_Instructions);
+        (m_Name, m_OnEnter, m_OnExit, m_Instructions) =
+            (other.m_Name, other.m_OnEnter, other.m_OnExit, other.m_Instructions);
     }
 
     public override string ToString() => $"{m_Name}:{Id}";

@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Behavior;
 
-/// <summary>A state that runs another graph. That graph is not reset: it goes on from where it finished or was left.</summary>
+/// <summary>
+/// A state that runs another graph. That graph is not reset: it goes on from where it finished or was left.
+/// </summary>
 public sealed class NodeStateMachineSubgraph : TNodeStateMachineStay
 {
     public const string TYPE_ID = "state-machine:subgraph";

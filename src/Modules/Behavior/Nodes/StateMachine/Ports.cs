@@ -3,10 +3,12 @@ namespace Corvane.Runtime.Behavior;
 public sealed class InputPortStateMachineMultiple()
     : TInputPort(PortAllowance.Multiple, WireShape.Bezier, PortPosition.Left, ACCEPT_TYPES)
 {
-    internal static readonly Type[] ACCEPT_TYPES = [typeof(OutputPortStateMachineMultiple), typeof(OutputPortStateMachineSingle)];
+    internal static readonly Type[] ACCEPT_TYPES =
+        [typeof(OutputPortStateMachineMultiple), typeof(OutputPortStateMachineSingle)];
 }
 
-public sealed class OutputPortStateMachineMultiple() : TOutputPort(PortAllowance.Multiple, WireShape.Bezier, PortPosition.Right);
+public sealed class OutputPortStateMachineMultiple()
+    : TOutputPort(PortAllowance.Multiple, WireShape.Bezier, PortPosition.Right);
 
 public sealed class InputPortStateMachineSingle()
     : TInputPort(PortAllowance.Single, WireShape.Bezier, PortPosition.Right, InputPortStateMachineMultiple.ACCEPT_TYPES)
@@ -16,7 +18,8 @@ public sealed class InputPortStateMachineSingle()
     public override PortPosition Position { get => m_Position; set => m_Position = value; }
 }
 
-public sealed class OutputPortStateMachineSingle() : TOutputPort(PortAllowance.Single, WireShape.Bezier, PortPosition.Right)
+public sealed class OutputPortStateMachineSingle()
+    : TOutputPort(PortAllowance.Single, WireShape.Bezier, PortPosition.Right)
 {
     [Serialized] private PortPosition m_Position = PortPosition.Right;
 

@@ -19,13 +19,16 @@ public sealed class ValueStateMachineEnter : IValue
 
 public abstract class TNodeStateMachine : TNode
 {
-    /// <summary>Starts the exit work of the node being left. The accepting target calls it just before it runs.</summary>
+    /// <summary>
+    /// Starts the exit work of the node being left. The accepting target calls it just before it runs.
+    /// </summary>
     public delegate void BeforeRunHandle(Processor processor);
 
     /// <summary>Offers a transition to this node; true when it was accepted.</summary>
     public abstract bool TryRun(Processor processor, Graph graph, BeforeRunHandle? beforeEnter);
 
-    public void SetAsCurrentIndex(Processor processor, Graph graph) => ValueStateMachineEnter.Record(this, processor, graph);
+    public void SetAsCurrentIndex(Processor processor, Graph graph) =>
+        ValueStateMachineEnter.Record(this, processor, graph);
 
     protected override TInputPort[] CreateInputs() => [new InputPortStateMachineMultiple()];
 
@@ -41,7 +44,8 @@ public abstract class TNodeStateMachine : TNode
         {
             foreach (Connection link in Links)
             {
-                if (graph.GetFromPortId(link) is TNodeStateMachine target && target.TryRun(processor, graph, beforeEnter)) return true;
+                if (graph.GetFromPortId(link) is not TNodeStateMachine target) continue;
+                if (target.TryRun(processor, graph, beforeEnter)) return true;
             }
 
             return false;

@@ -38,7 +38,9 @@ public abstract class TNodeStateMachineStay : TNodeStateMachine
         (m_Check, m_Conditions) = (other.m_Check, other.m_Conditions);
     }
 
-    /// <summary>Tries the transitions if this is the state's moment for that, and cancels the state if one is taken.</summary>
+    /// <summary>
+    /// Tries the transitions if this is the state's moment for that, and cancels the state if one is taken.
+    /// </summary>
     private protected bool TryLeave(Check moment, Processor processor, Graph graph)
     {
         if (m_Check != moment || !TryTransitions(processor, graph, m_Leave)) return false;

@@ -17,7 +17,8 @@ public sealed class NodeUtilityBoardSubgraph : TNodeUtilityBoard
 
     public override Graph? Subgraph => m_Graph;
 
-    public override IValueWithScore RequireData(Processor processor) => RequireValue<ValueUtilityBoardSubgraph>(processor);
+    public override IValueWithScore RequireData(Processor processor) =>
+        RequireValue<ValueUtilityBoardSubgraph>(processor);
 
     public override void CopyFrom(object source)
     {

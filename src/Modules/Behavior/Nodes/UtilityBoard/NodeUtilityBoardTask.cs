@@ -29,7 +29,8 @@ public sealed class NodeUtilityBoardTask : TNodeUtilityBoard
     public void RunOnExecute(Processor processor) =>
         new ValueUtilityBoardTask().Start(m_Instructions, m_ExecuteName ??= $"Execute:{Id}", this, processor);
 
-    public void RunOnExit(Processor processor) => m_OnExit.Run(processor.Args, new RunSettings(m_ExitName ??= $"Exit:{Id}"));
+    public void RunOnExit(Processor processor) =>
+        m_OnExit.Run(processor.Args, new RunSettings(m_ExitName ??= $"Exit:{Id}"));
 
     public override void CopyFrom(object source)
     {

@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Behavior;
 
-/// <summary>A value mapped through a curve into a board's range. The default curve falls: 0 scores 1, and 1 scores 0.1.</summary>
+/// <summary>
+/// A value mapped through a curve into a board's range. The default curve falls: 0 scores 1, and 1 scores 0.1.
+/// </summary>
 public sealed class Score : SerializeHooks
 {
     [Serialized] private DecimalFeed m_Value = GetDecimalParameter.Create();
@@ -17,8 +19,10 @@ public sealed class Score : SerializeHooks
 
     public override string ToString() => m_Value.ToString();
 
-    void SerializeHooks.BeforeSave() => m_Curve = new KeyCurve(
-        [.. m_Curve.Keys.ToArray().Select(key => key with { Time = Scalar.Saturate(key.Time), Value = Scalar.Saturate(key.Value) })]);
+    void SerializeHooks.BeforeSave() => m_Curve = new KeyCurve([.. m_Curve.Keys.ToArray().Select(Clamped)]);
 
     void SerializeHooks.AfterLoad() { }
+
+    private static CurveKey Clamped(CurveKey key) =>
+        key with { Time = Scalar.Saturate(key.Time), Value = Scalar.Saturate(key.Value) };
 }

@@ -14,7 +14,9 @@ public abstract class TNodeUtilityBoard : TNode
 
     public bool CheckConditions(ArgumentPair args) => m_Conditions.Check(args);
 
-    /// <summary>The record that keeps the node's score, made if need be; none for a node that is never picked.</summary>
+    /// <summary>
+    /// The record that keeps the node's score, made if need be; none for a node that is never picked.
+    /// </summary>
     public abstract IValueWithScore? RequireData(Processor processor);
 
     public float RecalculateScore(Processor processor, Graph graph) => RequireData(processor) is { } record

@@ -45,7 +45,9 @@ public abstract class CollisionShape : SceneComponent
     /// <summary>Appends points whose convex hull encloses the shape closely.</summary>
     public void CollectHull(List<Vector3> worldPoints) => Place().CollectHull(worldPoints);
 
-    /// <summary>Like <see cref="RayQuery.Cast"/>, but against this shape alone. A disabled shape is never hit.</summary>
+    /// <summary>
+    /// Like <see cref="RayQuery.Cast"/>, but against this shape alone. A disabled shape is never hit.
+    /// </summary>
     public bool Cast(Ray ray, float length, out RayHit hit)
     {
         hit = default;

@@ -7,7 +7,11 @@ public static class AmbientSettings
 
     public static Color SkyColor { get => s_Current.Value.SkyColor; set => s_Current.Value.SkyColor = value; }
 
-    public static Color EquatorColor { get => s_Current.Value.EquatorColor; set => s_Current.Value.EquatorColor = value; }
+    public static Color EquatorColor
+    {
+        get => s_Current.Value.EquatorColor;
+        set => s_Current.Value.EquatorColor = value;
+    }
 
     public static Color GroundColor { get => s_Current.Value.GroundColor; set => s_Current.Value.GroundColor = value; }
 

@@ -76,7 +76,9 @@ public sealed class RoofSolid : Solid
 {
     [Serialized] public Vector3 Size { get; init; } = Vector3.One;
 
-    /// <summary>Where the ridge lies from the left edge (-1) to the right (1); at either edge the roof is a wedge.</summary>
+    /// <summary>
+    /// Where the ridge lies from the left edge (-1) to the right (1); at either edge the roof is a wedge.
+    /// </summary>
     [Serialized, Limits(-1, 1)] public float Ridge { get; init; }
 
     private protected override void Shape(FacetList faces) => faces.Stack(

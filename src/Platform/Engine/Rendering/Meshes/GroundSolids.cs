@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A strip along points, facing up: a path or a stream. Roughness frays its edges and leaves its height.</summary>
+/// <summary>
+/// A strip along points, facing up: a path or a stream. Roughness frays its edges and leaves its height.
+/// </summary>
 public sealed class RibbonSolid : Solid
 {
     [Serialized] public Vector3[] Points { get; init; } = [];
@@ -79,7 +81,8 @@ public sealed class GroundSolid : Solid
 
         Vector3 Corner(int x, int z)
         {
-            Vector2 stray = new(x % cells.X == 0f ? 0f : grain.Signed(x, z, 1), z % cells.Y == 0f ? 0f : grain.Signed(x, z, 2));
+            Vector2 stray =
+                new(x % cells.X == 0f ? 0f : grain.Signed(x, z, 1), z % cells.Y == 0f ? 0f : grain.Signed(x, z, 2));
             Vector2 place = ((new Vector2(x, z) + stray * CORNER_STRAY) / cells - new Vector2(0.5f)) * size;
             return new Vector3(place.X, 0f, place.Y);
         }

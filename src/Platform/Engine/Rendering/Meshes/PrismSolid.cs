@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>An outline in x and y, which may be concave but must not cross itself, thickened both ways along z.</summary>
+/// <summary>
+/// An outline in x and y, which may be concave but must not cross itself, thickened both ways along z.
+/// </summary>
 public sealed class PrismSolid : Solid
 {
     [Serialized] public Vector2[] Points { get; init; } = [];

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>One coloured piece of a <see cref="Mesh"/>. It is roughened, scaled, turned, placed, copied and mirrored.</summary>
+/// <summary>
+/// One coloured piece of a <see cref="Mesh"/>. It is roughened, scaled, turned, placed, copied and mirrored.
+/// </summary>
 public abstract class Solid
 {
     private const float SCATTERED_SIZE_CHANGE = 0.3f;
@@ -57,7 +59,9 @@ public abstract class Solid
 
     private static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
 
-    /// <summary>Depends on the seed alone, so that solids with one seed are strewn together, as stem and bloom.</summary>
+    /// <summary>
+    /// Depends on the seed alone, so that solids with one seed are strewn together, as stem and bloom.
+    /// </summary>
     private Matrix4x4 PoseOf(int copy)
     {
         Matrix4x4 pose = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation);

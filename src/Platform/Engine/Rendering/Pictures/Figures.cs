@@ -62,7 +62,10 @@ public sealed class StrokeFigure : Figure
     private protected override float DistanceTo(Vector2 point)
     {
         float nearest = float.MaxValue;
-        for (int i = 1; i < Points.Length; i++) nearest = MathF.Min(nearest, DistanceToSegment(point, Points[i - 1], Points[i]));
+        for (int i = 1; i < Points.Length; i++)
+        {
+            nearest = MathF.Min(nearest, DistanceToSegment(point, Points[i - 1], Points[i]));
+        }
         return nearest - Width / 2f;
     }
 }

@@ -13,6 +13,7 @@ public sealed class InstructionActorAttachProp : ActorStep
         if (m_Prop.Get(args) is not { } template) return;
 
         Grip grip = m_Grip.Get(args);
-        character.Props.Attach(template, grip.Bone.GetNode(character.Animation.Player), grip.LocalPosition, grip.LocalRotation);
+        character.Props.Attach(
+            template, grip.Bone.GetNode(character.Animation.Player), grip.LocalPosition, grip.LocalRotation);
     }
 }

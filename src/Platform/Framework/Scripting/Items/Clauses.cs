@@ -32,7 +32,8 @@ public sealed class ConditionText : ScriptClause
     protected override bool Run(ArgumentPair args) => m_Value.Get(args) == m_Is.Get(args);
 }
 
-[Title("Compare Object"), Category("Logic/Compare Object"), Description("Whether two objects are the same; by default, whether one is none")]
+[Title("Compare Object"), Category("Logic/Compare Object")]
+[Description("Whether two objects are the same; by default, whether one is none")]
 public sealed class ConditionObject : ScriptClause
 {
     [Serialized] private ObjectFeed m_Value = new(new TargetObject());

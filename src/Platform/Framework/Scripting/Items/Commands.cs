@@ -1,6 +1,7 @@
 namespace Corvane.Framework;
 
-[Title("Send Command"), Category("Logic/Send Command"), Description("Tells the responders on an object, with self as their target")]
+[Title("Send Command"), Category("Logic/Send Command")]
+[Description("Tells the responders on an object, with self as their target")]
 public sealed class InstructionSendCommand : InstantStep
 {
     [Serialized] private InternKey m_Command;

@@ -47,7 +47,8 @@ public sealed class InstructionLoadScene : InstantStep
     protected override void Act(ArgumentPair args) => SceneLoader.Load(m_Scene.Get(args));
 }
 
-[Title("Set Time Scale"), Category("Time/Set Time Scale"), Description("Changes how fast game time passes; 0 pauses the game")]
+[Title("Set Time Scale"), Category("Time/Set Time Scale")]
+[Description("Changes how fast game time passes; 0 pauses the game")]
 public sealed class InstructionSetTimeScale : InstantStep
 {
     [Serialized] private DecimalFeed m_Scale = new(1);

@@ -1,6 +1,8 @@
 namespace Corvane.Framework;
 
-/// <summary>Makes its object a member of a named group while it is enabled, so that steps can reach it from any file.</summary>
+/// <summary>
+/// Makes its object a member of a named group while it is enabled, so that steps can reach it from any file.
+/// </summary>
 [Menu("Corvane/Scripting/Group Member")]
 public sealed class GroupMember : SceneComponent
 {
@@ -59,7 +61,10 @@ public sealed class BestMember : ObjectFeedKind
         foreach (SceneObject member in GroupMember.Of(m_Group))
         {
             m_Each.ChangeTarget(member);
-            if (m_Where.Check(m_Each) && m_Score.Get(m_Each) is var score && score > highest) (best, highest) = (member, score);
+            if (m_Where.Check(m_Each) && m_Score.Get(m_Each) is var score && score > highest)
+            {
+                (best, highest) = (member, score);
+            }
         }
 
         return best;

@@ -19,10 +19,12 @@ public sealed class InstructionSetLabel : InstantStep
 
     public override string Title => $"{m_Label} reads {m_Text}";
 
-    protected override void Act(ArgumentPair args) => m_Label.FindComponentFor<TextLabel>(args)?.Text = m_Text.Get(args);
+    protected override void Act(ArgumentPair args) =>
+        m_Label.FindComponentFor<TextLabel>(args)?.Text = m_Text.Get(args);
 }
 
-[Title("Set Parent"), Category("Objects/Set Parent"), Description("Moves an object below another, keeping its local pose")]
+[Title("Set Parent"), Category("Objects/Set Parent")]
+[Description("Moves an object below another, keeping its local pose")]
 public sealed class InstructionSetParent : InstantStep
 {
     [Serialized] private ObjectFeed m_Object = new(new SelfObject());
@@ -32,7 +34,10 @@ public sealed class InstructionSetParent : InstantStep
 
     protected override void Act(ArgumentPair args)
     {
-        if (m_Object.GetNode(args) is not { } node || m_Parent.GetNode(args) is not { } parent || parent.IsWithin(node)) return;
+        if (m_Object.GetNode(args) is not { } node || m_Parent.GetNode(args) is not { } parent || parent.IsWithin(node))
+        {
+            return;
+        }
 
         node.SetParent(parent, keepWorldPose: false);
     }

@@ -15,7 +15,9 @@ public abstract class TCompositeOrdered : TComposite
 
     /// <summary>The node's order, drawn anew when it starts from ready.</summary>
     private protected static ValueBehaviorTreeShuffle? OrderOf(TNode node, Processor processor) =>
-        node.GetStatus(processor) == Status.Ready ? Initialize(node, processor) : node.GetValue<ValueBehaviorTreeShuffle>(processor);
+        node.GetStatus(processor) == Status.Ready
+            ? Initialize(node, processor)
+            : node.GetValue<ValueBehaviorTreeShuffle>(processor);
 
     private static ValueBehaviorTreeShuffle Initialize(TNode node, Processor processor)
     {

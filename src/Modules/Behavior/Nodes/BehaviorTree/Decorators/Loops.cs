@@ -12,7 +12,8 @@ public sealed class DecoratorRunning : TDecorator
 [Description("Allows to execute its child node while it keeps returning Success")]
 public sealed class DecoratorWhileSuccess : TDecorator
 {
-    public override bool Conditions(TNode node, Processor processor, Graph graph) => node.GetStatus(processor) != Status.Failure;
+    public override bool Conditions(TNode node, Processor processor, Graph graph) =>
+        node.GetStatus(processor) != Status.Failure;
 
     public override Status Run(Status status, TNode node, Processor processor, Graph graph) =>
         status == Status.Success ? Again(node, processor, graph) : status;
@@ -22,7 +23,8 @@ public sealed class DecoratorWhileSuccess : TDecorator
 [Description("Allows to execute its child node while it keeps returning Failure")]
 public sealed class DecoratorWhileFail : TDecorator
 {
-    public override bool Conditions(TNode node, Processor processor, Graph graph) => node.GetStatus(processor) != Status.Success;
+    public override bool Conditions(TNode node, Processor processor, Graph graph) =>
+        node.GetStatus(processor) != Status.Success;
 
     public override Status Run(Status status, TNode node, Processor processor, Graph graph) =>
         status == Status.Failure ? Again(node, processor, graph) : status;
