@@ -102,6 +102,29 @@ public sealed class BehaviorTreeTests : GraphTest
         Assert.Contains("top -> loop -> top", Assert.Throws<ContentException>(() => Start(tree)).Message);
     }
 
+    [Fact]
+    public void A_node_of_another_kind_of_graph_is_refused_on_loading()
+    {
+        string tree = GraphOf("BehaviorTree", Node("ActionPlanRoot", "root"));
+
+        Assert.Contains("not a NodeActionPlanRoot", Assert.Throws<ContentException>(() => Start(tree)).Message);
+    }
+
+    [Fact]
+    public void A_loop_starts_its_subgraph_afresh_even_if_a_stray_link_in_there_names_the_loop()
+    {
+        string inner = GraphOf(
+            "BehaviorTree",
+            Node("BehaviorTreeEntry", "inner", "", "a"),
+            Leaf("a"),
+            Node("BehaviorTreeDecorator", "stray", "", "top"));
+        StartTree(
+            Node("BehaviorTreeDecorator", "top", "\"m_Decorator\": \"$DecoratorRunning\"", "sub"),
+            Node("BehaviorTreeSubgraph", "sub", $"\"m_Graph\": {inner}"));
+
+        Assert.Equal((Status.Running, "a a a"), (Tick(6), Said()));
+    }
+
     private static string Leaf(string id) => Node("BehaviorTreeTask", id, $"\"m_Instructions\": [{Say(id)}]");
 
     private static string Refusal(string id) => Node("BehaviorTreeTask", id, $"\"m_Conditions\": {When("never")}");

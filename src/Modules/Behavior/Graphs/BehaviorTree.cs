@@ -14,5 +14,8 @@ public sealed class BehaviorTree : Graph
 
     private protected override TNode[] CreateFixedNodes() => [new NodeBehaviorTreeEntry()];
 
-    private protected override string? FindFaultOfKind() => GraphFaults.FindLinkCycle(this);
+    private protected override string? FindFaultOfKind() =>
+        Array.Find(Nodes.ToArray(), node => node is not TNodeBehaviorTree) is { } stranger
+            ? $"expected only behaviour tree nodes, not a {stranger.GetType().Name}"
+            : GraphFaults.FindLinkCycle(this);
 }

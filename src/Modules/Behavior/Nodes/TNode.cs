@@ -46,12 +46,7 @@ public abstract class TNode : SerializeHooks
     /// </summary>
     public void ClearNodes(Processor processor, Graph graph)
     {
-        processor.RuntimeData.SetStatus(m_Id, Status.Ready);
-        if (Subgraph.IsPresent())
-        {
-            foreach (TNode node in Subgraph.Nodes) node.ClearNodes(processor, graph);
-        }
-
+        ClearWithSubgraph(processor);
         foreach (TOutputPort port in m_Ports.Outputs)
         {
             foreach (Connection link in port.Connections) graph.GetFromPortId(link)?.ClearNodes(processor, graph);
@@ -106,6 +101,15 @@ public abstract class TNode : SerializeHooks
     }
 
     private static HashedText FreshId() => new(UniqueTag.Fresh().Text);
+
+    /// <summary>A subgraph's links are not followed: one that named an outer node would lead back here.</summary>
+    private void ClearWithSubgraph(Processor processor)
+    {
+        processor.RuntimeData.SetStatus(m_Id, Status.Ready);
+        if (!Subgraph.IsPresent()) return;
+
+        foreach (TNode node in Subgraph.Nodes) node.ClearWithSubgraph(processor);
+    }
 
     private Ports CreatePorts() => Ports.Implied(CreateInputs(), CreateOutputs());
 }
