@@ -18,12 +18,8 @@ public class Paths
     public void Setup()
     {
         World.Start();
-        AddBox(new Vector3(50f, -0.5f, 50f), new Vector3(100f, 1f, 100f), 0f);
-        for (int i = 0; i < BOXES; i++)
-        {
-            var size = new Vector3(RandomGen.Range(1f, 3f), 2f, RandomGen.Range(1f, 3f));
-            AddBox(InSpace(RandomPoint()), size, RandomGen.Range(0f, 90f));
-        }
+        Stage.AddBox(new Vector3(50f, -0.5f, 50f), new Vector3(100f, 1f, 100f), 0f);
+        for (int i = 0; i < BOXES; i++) Stage.AddObstacle(InSpace(RandomPoint()));
 
         m_Map = new SceneObject("Graph").Add<MeshGraph>().Map;
         for (int i = 0; i < QUERIES; i++)
@@ -66,11 +62,4 @@ public class Paths
     private static Vector2 RandomPoint() => new(RandomGen.Range(0f, 100f), RandomGen.Range(0f, 100f));
 
     private static Vector3 InSpace(Vector2 point) => new(point.X, 1f, point.Y);
-
-    private static void AddBox(Vector3 centre, Vector3 size, float yaw)
-    {
-        var box = new SceneObject("Box");
-        box.Node.SetPose(centre, Quaternion.About(Vector3.Up, yaw));
-        box.Add(new BoxShape { Size = size });
-    }
 }

@@ -42,7 +42,7 @@ public sealed class GameRun : IDisposable
     public bool IsOver => m_Meter.Frames >= m_PlannedFrames;
 
     /// <summary>Those whose classes content may name, beside the engine's.</summary>
-    internal static Assembly[] Assemblies => Array.ConvertAll(s_AssemblyNames, Assembly.Load);
+    public static Assembly[] Assemblies => Array.ConvertAll(s_AssemblyNames, Assembly.Load);
 
     public void Step(float seconds = FRAME)
     {
