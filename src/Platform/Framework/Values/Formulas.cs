@@ -80,3 +80,13 @@ public sealed class NumberText : StringFeedKind
 
     public override string Get(ArgumentPair args) => $"{m_Number.GetInt(args)}".PadLeft(m_Digits, '0');
 }
+
+[Title("Label Text"), Category("UI/Label Text"), Description("What a label reads")]
+public sealed class LabelText : StringFeedKind
+{
+    [Serialized] private ObjectFeed m_Label = new(new TargetObject());
+
+    public override string String => $"Text of {m_Label}";
+
+    public override string Get(ArgumentPair args) => m_Label.FindComponentFor<TextLabel>(args)?.Text ?? "";
+}

@@ -1,0 +1,110 @@
+using Corvane.Framework;
+using Corvane.Runtime.Behavior;
+using Corvane.Runtime.Perception;
+using Corvane.Runtime.Shooter;
+
+namespace Thicket.Game.Tests;
+
+/// <summary>The shipped game, played without a window.</summary>
+public sealed class MatchTests
+{
+    [Fact]
+    public void Bot_matches_end_cleanly_go_either_way_and_use_all_that_the_bots_know()
+    {
+        List<string> winners = [];
+        SortedSet<string> seen = [];
+        for (int seed = 1; seed <= 20; seed++)
+        {
+            using TestWorld world = Begin("bots", seed);
+            Onlooker[] onlookers = [.. Scene.Objects().Select(item => item.Find<Actor>()).OfType<Actor>().Select(bot => new Onlooker(bot, seen))];
+
+            world.RunUntil(
+                () =>
+                {
+                    Array.ForEach(onlookers, onlooker => onlooker.Look(seed));
+                    return Variable<string>("winner") != "";
+                },
+                limit: 121f);
+
+            Assert.Empty(world.TakeLog(LogLevel.Warning));
+            Assert.True(Variable<double>("shotsFired") > 0, $"No shot with seed {seed}.");
+            Assert.Equal(Variable<double>("deerLeft") == 0 ? "farmers" : "deer", Variable<string>("winner"));
+            winners.Add(Variable<string>("winner"));
+        }
+
+        Assert.InRange(winners.Count(winner => winner == "deer"), 4, 16);
+        Assert.Equal("chase clear-jam evidence fight follow-scent investigate load patrol shoot", string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData("day", 1f, 1f)]
+    [InlineData("dusk", 0.05f, 0.4f)]
+    public void Dusk_hides_a_deer_that_a_farmer_would_be_sure_of_by_day(string time, float least, float most)
+    {
+        using TestWorld world = Begin("deer-stick", time: time);
+        SceneObject farmer = world.Find("Rifleman"), deer = PlayerRef.Object!;
+        farmer.Find<Processor>()!.Enabled = false;
+        farmer.Node.SetPose(new Vector3(-38f, 1f, -16f), Quaternion.Identity);
+        deer.Node.Position = new Vector3(-38f, 0.8f, -12.5f);
+
+        world.Run(1.5f);
+
+        Assert.InRange(farmer.Find<Perception>()!.GetTracker(deer)!.Awareness, least, most);
+    }
+
+    [Fact]
+    public void A_caught_player_rejoins_once_after_a_rewarded_video_that_plays_over_a_paused_game()
+    {
+        using TestWorld world = Begin("deer-stick");
+        Actor player = PlayerRef.Object!.Find<Actor>()!;
+        var hit = new CommandMessage(EventShooterHit.COMMAND_HIT, world.Find("Rifleman"));
+
+        hit.SendTo(player.Owner);
+        world.Run(2f);
+        Assert.Equal((true, 2.0, 0f), (player.IsDead, Variable<double>("deerLeft"), FrameClock.TimeScale));
+
+        world.Find("Watch").Find<ScriptRunner>()!.Run();
+        world.RunUntil(() => !player.IsDead);
+        world.Run(0.5f);
+        Assert.Equal((false, 3.0, 1f), (player.IsDead, Variable<double>("deerLeft"), FrameClock.TimeScale));
+
+        hit.SendTo(player.Owner);
+        world.Run(2f);
+        Assert.Equal((true, false, true), (player.IsDead, world.Find("Offer").Active, Variable<bool>("spectating")));
+    }
+
+    private static T Variable<T>(string name) => SceneVariables.Find(new InternKey(name))!.Get<T>();
+
+    private static TestWorld Begin(string scene, int seed = 1, string time = "day")
+    {
+        var world = new TestWorld(seed);
+        world.Open(new GameOptions().ContentFolder);
+        world.Load(scene);
+        SceneVariables.Find(new InternKey("time"))!.Set(time);
+        world.Step(2);
+        return world;
+    }
+
+    /// <summary>Notes what one bot gets up to, and fails when it wants to move and gets nowhere for five seconds.</summary>
+    private sealed class Onlooker(Actor bot, ISet<string> seen)
+    {
+        private static readonly string[] s_Nodes = ["patrol", "follow-scent", "investigate", "chase", "fight", "clear-jam", "load", "shoot"];
+
+        private Vector3 m_Spot;
+        private float m_Since;
+
+        public void Look(int seed)
+        {
+            RuntimeData mind = bot.Owner.Find<Processor>()!.RuntimeData;
+            seen.UnionWith(s_Nodes.Where(id => mind.GetStatus(new HashedText(id)) == Status.Running));
+            if (bot.Owner.Find<Perception>()!.LastNoticedEvidence is not null) seen.Add("evidence");
+
+            if (bot.Motion.MotionKind == MotionKind.None || Vector3.Distance(bot.Node.Position, m_Spot) > 1f)
+            {
+                (m_Spot, m_Since) = (bot.Node.Position, FrameClock.Time);
+            }
+
+            if (FrameClock.Time - m_Since >= 5f) Assert.Fail($"With seed {seed}, {bot.Name} is stuck at {m_Spot}.");
+        }
+    }
+}
