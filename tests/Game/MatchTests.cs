@@ -44,6 +44,7 @@ public sealed class MatchTests
         using TestWorld world = Begin("deer-stick", time: time);
         SceneObject farmer = world.Find("Rifleman"), deer = PlayerRef.Object!;
         farmer.Find<Processor>()!.Enabled = false;
+        farmer.Find<Actor>()!.Enabled = false;
         farmer.Node.SetPose(new Vector3(-38f, 1f, -16f), Quaternion.Identity);
         deer.Node.Position = new Vector3(-38f, 0.8f, -12.5f);
 
