@@ -38,7 +38,7 @@ internal sealed record Switches(GameOptions Game, bool IsHeadless, string? Scree
         {
             Scene = given.GetValue(scene) ?? defaults.Scene,
             ContentFolder = given.GetValue(content) ?? defaults.ContentFolder,
-            Seed = given.GetValue(seed) ?? (given.GetValue(seconds) is null ? Environment.TickCount : defaults.Seed),
+            Seed = given.GetValue(seed) ?? (given.GetValue(seconds) is null ? Environment.ProcessId : defaults.Seed),
             Seconds = given.GetValue(seconds),
         };
         var switches = new Switches(game, given.GetValue(headless), given.GetValue(screenshot), given.GetValue(gizmos));
