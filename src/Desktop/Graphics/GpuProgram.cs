@@ -8,7 +8,7 @@ internal sealed unsafe class GpuProgram
     private readonly Shader m_Shader;
     private readonly Dictionary<string, int> m_Locations = [];
 
-    /// <param name="variant">A name for the source to test with <c>#ifdef</c>.</param>
+    /// <param name="variant">What to <c>#define</c> ahead of the source.</param>
     public GpuProgram(string name, string variant = "PLAIN")
     {
         string source = $"#define {variant}\n{Read("common")}{Read(name)}";

@@ -9,15 +9,15 @@ void main()
 #else
 uniform vec2 pixel;
 
-float brightnessAt(float x, float y) { return textureLod(image, spot + vec2(x, y) * pixel, 0.0).g; }
-
-// Finds which way an edge runs from the brightness at the pixel's corners, and averages two spots along it.
+// Finds which way an edge runs from how the brightness changes, and averages two spots along it.
 void main()
 {
-  float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
-  float falling = brightnessAt(0.5, -0.5) - brightnessAt(-0.5, 0.5);
-  vec2 along = vec2(falling - rising, falling + rising);
-  along *= 0.8 * pixel / (max(abs(along.x), abs(along.y)) + 0.02);
+  // Pixels are shaded in squares of four, counted from the top left of the window. Looking half a pixel outward
+  // lets the four together see past their square.
+  vec2 outward = mod(floor((spot - vec2(0.0, 1.0)) / pixel), 2.0) - 0.5;
+  float brightness = dot(textureLod(image, spot + outward * pixel, 0.0).rg, vec2(0.35, 0.65));
+  vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
+  along *= 0.8 * pixel / (max(abs(along.x), abs(along.y)) + 0.015);
   result = 0.5 * (textureLod(image, spot + along, 0.0) + textureLod(image, spot - along, 0.0));
 }
 #endif

@@ -5,7 +5,7 @@ flat VARYING vec4 shaded;
 flat VARYING vec3 sunlit;
 VARYING vec3 shadowPlace;
 VARYING float fog;
-#ifdef LAMPS
+#if LAMPS > 0
 flat VARYING vec3 reflectance;
 flat VARYING vec3 facing;
 VARYING vec3 place;
@@ -15,9 +15,6 @@ VARYING vec3 place;
 uniform mat4 worldToClip, worldToShadow;
 uniform vec3 skyEnergy, equatorEnergy, groundEnergy, sunEnergy, toSun;
 uniform float fogStart, fogDepth;
-
-// Metres. Keeps thin things out of the shadow of their own far side.
-const float SHADOW_LIFT = 0.02;
 
 void main()
 {
@@ -30,7 +27,7 @@ void main()
   sunlit = isLit ? color.rgb * sqrt(ambient + sun) : color.rgb;
   shadowPlace = (worldToShadow * vec4(position, 1.0)).xyz;
   fog = isLit ? (gl_Position.w - fogStart) / fogDepth : 0.0;
-#ifdef LAMPS
+#if LAMPS > 0
   reflectance = isLit ? color.rgb * color.rgb : vec3(0.0);
   facing = normal;
   place = position;
@@ -39,19 +36,18 @@ void main()
 #else
 uniform vec3 fogColor;
 
-#ifdef LAMPS
+#if LAMPS > 0
 // For each lamp: its place and 1 / range; its cone, as a plane that scores directions from 0 to 1; its energy.
-uniform vec4 lamps[12];
-uniform int lampCount;
+uniform vec4 lamps[LAMPS * 3];
 
 vec3 lampEnergy()
 {
   vec3 sum = vec3(0.0);
-  for (int i = 0; i < lampCount * 3; i += 3)
+  for (int i = 0; i < LAMPS * 3; i += 3)
   {
     vec3 ray = place - lamps[i].xyz;
     float span = length(ray) + 1e-4;
-    ray /= span;
+    ray *= 1.0 / span;
     float fade = max(1.0 - span * lamps[i].w, 0.0);
     float cone = clamp(dot(vec4(ray, 1.0), lamps[i + 1]), 0.0, 1.0);
 
@@ -66,7 +62,7 @@ vec3 lampEnergy()
 void main()
 {
   vec3 seen = mix(shaded.rgb, sunlit, sunlightAt(shadowPlace));
-#ifdef LAMPS
+#if LAMPS > 0
   seen = sqrt(seen * seen + reflectance * lampEnergy());
 #endif
   result = vec4(mix(seen, fogColor * shaded.a, clamp(fog, 0.0, 1.0)), shaded.a);

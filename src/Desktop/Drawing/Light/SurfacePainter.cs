@@ -7,13 +7,13 @@ namespace Thicket.Desktop;
 internal sealed class SurfacePainter
 {
     private const int MOST_LAMPS_IN_VIEW = 32;
-
-    // As in surface.glsl.
     private const int MOST_LAMPS_AT_ONCE = 4;
     private const int VECTORS_PER_LAMP = 3;
 
-    private readonly GpuProgram m_Plain = new("surface");
-    private readonly GpuProgram m_LampLit = new("surface", "LAMPS");
+    /// <summary>One for each number of lamps: a loop of unknown length is slow in a software renderer.</summary>
+    private readonly GpuProgram[] m_Programs =
+        [.. Enumerable.Range(0, MOST_LAMPS_AT_ONCE + 1).Select(lamps => new GpuProgram("surface", $"LAMPS {lamps}"))];
+
     private readonly List<Lamp> m_Lamps = [];
 
     public void Begin(in View view, ShadowMap shadows)
@@ -28,8 +28,7 @@ internal sealed class SurfacePainter
         }
 
         m_Lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        Prepare(m_Plain.Use(), view, shadows);
-        Prepare(m_LampLit.Use(), view, shadows);
+        foreach (GpuProgram program in m_Programs) Prepare(program.Use(), view, shadows);
     }
 
     /// <summary>One bit for each lamp that reaches a box; of too many, those nearest to the camera.</summary>
@@ -47,9 +46,6 @@ internal sealed class SurfacePainter
 
     public void Use(uint lamps)
     {
-        (lamps == 0 ? m_Plain : m_LampLit).Use();
-        if (lamps == 0) return;
-
         Span<Vector4> vectors = stackalloc Vector4[MOST_LAMPS_AT_ONCE * VECTORS_PER_LAMP];
         int count = 0;
         for (; lamps != 0; lamps &= lamps - 1)
@@ -57,8 +53,7 @@ internal sealed class SurfacePainter
             Describe(m_Lamps[BitOperations.TrailingZeroCount(lamps)].Light, vectors[(count++ * VECTORS_PER_LAMP)..]);
         }
 
-        m_LampLit.Set("lampCount", count);
-        m_LampLit.Set("lamps", vectors);
+        m_Programs[count].Use().Set("lamps", vectors[..(count * VECTORS_PER_LAMP)]);
     }
 
     private static void Prepare(GpuProgram program, in View view, ShadowMap shadows)
