@@ -16,7 +16,7 @@ try
     }
     else
     {
-        if (switches.Game.Seconds is null) throw new HostException("--headless needs --seconds, or it would never end.");
+        if (switches.Game.Seconds is null) throw new HostException("--headless needs --seconds to have an end.");
         while (!run.IsOver) run.Step();
     }
 

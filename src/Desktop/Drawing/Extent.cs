@@ -18,7 +18,8 @@ internal readonly record struct Extent(Vector3 Min, Vector3 Max)
     public Extent Transformed(in Matrix4x4 matrix)
     {
         Vector3 center = Vector3.Transform(Center, matrix), half = HalfSize;
-        half = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        half = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z)
+            .AsVector3();
         return new Extent(center - half, center + half);
     }
 

@@ -20,12 +20,15 @@ internal sealed class Geometry
         Indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
     }
 
+    public void AddOnScreen(Vector2 pixel, Rgba color, Vector2 uv) =>
+        Vertices.Add(new Vertex(new Vector3(pixel, 0f), default, color, uv));
+
     public void AddRectangle(UiArea area, UiArea uv, Matrix3x2 toScreen, Rgba color)
     {
         for (int corner = 0; corner < 4; corner++)
         {
             var share = new Vector2(corner / 2, corner % 2);
-            Vertices.Add(new Vertex(new Vector3(Vector2.Transform(area.At(share), toScreen), 0f), default, color, uv.At(share)));
+            AddOnScreen(Vector2.Transform(area.At(share), toScreen), color, uv.At(share));
         }
 
         JoinLastPairs();

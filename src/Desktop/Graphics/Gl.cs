@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Thicket.Desktop;
 
-/// <summary>The few OpenGL calls that Raylib does not pass on. All are of version 1.1, which every system exports.</summary>
+/// <summary>
+/// The few OpenGL calls that Raylib does not pass on. All are of version 1.1, which every system exports.
+/// </summary>
 internal static unsafe partial class Gl
 {
     public const string LINUX_LIBRARY = "libGL.so.1";
@@ -22,7 +24,8 @@ internal static unsafe partial class Gl
 
     private const string LIBRARY = "OpenGL";
 
-    static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) => name == LIBRARY ? Load() : 0);
+    static Gl() =>
+        NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) => name == LIBRARY ? Load() : 0);
 
     [LibraryImport(LIBRARY, EntryPoint = "glClear")]
     public static partial void Clear(int buffers);
@@ -41,7 +44,8 @@ internal static unsafe partial class Gl
         int target, int level, int storage, int width, int height, int border, int format, int type, void* pixels);
 
     [LibraryImport(LIBRARY, EntryPoint = "glCopyTexSubImage2D")]
-    public static partial void CopyTexSubImage(int target, int level, int toX, int toY, int x, int y, int width, int height);
+    public static partial void CopyTexSubImage(
+        int target, int level, int toX, int toY, int x, int y, int width, int height);
 
     private static nint Load() => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"

@@ -52,5 +52,7 @@ internal sealed unsafe class GpuProgram
         Rlgl.SetUniform(Locate(name), value, (int)type, count);
 
     private int Locate(string name) =>
-        m_Locations.TryGetValue(name, out int location) ? location : m_Locations[name] = Raylib.GetShaderLocation(m_Shader, name);
+        m_Locations.TryGetValue(name, out int location)
+            ? location
+            : m_Locations[name] = Raylib.GetShaderLocation(m_Shader, name);
 }

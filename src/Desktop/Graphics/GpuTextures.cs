@@ -10,15 +10,17 @@ internal sealed unsafe class GpuTextures
     /// <summary>Filtered smoothly and not repeated. Without pixels its content is undefined.</summary>
     public static Texture2D Create(int width, int height, ReadOnlySpan<Rgba> pixels = default)
     {
-        var texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        fixed (Rgba* first = pixels) texture.Id = Rlgl.LoadTexture(first, width, height, texture.Format, texture.Mipmaps);
+        const PixelFormat FORMAT = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = FORMAT };
+        fixed (Rgba* first = pixels) texture.Id = Rlgl.LoadTexture(first, width, height, FORMAT, texture.Mipmaps);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
     /// <summary>No picture is plain white.</summary>
-    public void Bind(Picture? picture) => Rlgl.EnableTexture(picture is null ? Rlgl.GetTextureIdDefault() : Find(picture).Id);
+    public void Bind(Picture? picture) =>
+        Rlgl.EnableTexture(picture is null ? Rlgl.GetTextureIdDefault() : Find(picture).Id);
 
     /// <summary>Frees them all; those still in use come back when they are next drawn.</summary>
     public void Clear()

@@ -10,7 +10,8 @@ internal static class Spaces
     public const int FRONT_FACE = Gl.CLOCKWISE;
 
     /// <summary>From -1..1 on every axis to 0..1.</summary>
-    public static Matrix4x4 ClipToTexture => Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    public static Matrix4x4 ClipToTexture =>
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     public static Matrix4x4 ScreenToClip =>
         Matrix4x4.CreateScale(new Vector3(new Vector2(2f) / DisplayFacts.Size, 1f))

@@ -10,7 +10,9 @@ internal readonly record struct Rgba(byte R, byte G, byte B, byte A)
         return new Rgba((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 
-    /// <summary>Light that is added hides nothing, so one blend function serves both kinds of see-through surface.</summary>
+    /// <summary>
+    /// Light that is added hides nothing, so one blend function serves both kinds of see-through surface.
+    /// </summary>
     public static Rgba From(Color color, SurfaceBlend blend = SurfaceBlend.Transparent) => From(blend switch
     {
         SurfaceBlend.Opaque => new Vector4(color.Rgb, 1f),

@@ -31,7 +31,9 @@ internal sealed class Window : IDisposable
 
     public static void Present() => Raylib.SwapScreenBuffer();
 
-    /// <summary>Follows a mode that the game has asked for, and otherwise tells the game the size the window has.</summary>
+    /// <summary>
+    /// Follows a mode that the game has asked for, and otherwise tells the game the size the window has.
+    /// </summary>
     public void AgreeWithGame()
     {
         DisplayMode asked = DisplayFacts.Mode;

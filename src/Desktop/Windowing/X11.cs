@@ -50,7 +50,9 @@ internal static unsafe partial class X11
         {
             ReadOnlySpan<MouseButtonId> buttons = [MouseButtonId.Left, MouseButtonId.Middle, MouseButtonId.Right];
             GCHandle<List<ButtonChange>>.FromIntPtr(changes).Target.Add(new ButtonChange(
-                buttons[happening->Button - 1], happening->Type == BUTTON_PRESS, new Vector2(happening->X, happening->Y)));
+                buttons[happening->Button - 1],
+                happening->Type == BUTTON_PRESS,
+                new Vector2(happening->X, happening->Y)));
         }
 
         return 0;

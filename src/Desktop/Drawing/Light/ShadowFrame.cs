@@ -5,7 +5,8 @@ internal readonly record struct TileRange(int Left, int Bottom, int Right, int T
 {
     public bool IsEmpty => Left >= Right || Bottom >= Top;
 
-    public bool Overlaps(TileRange other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+    public bool Overlaps(TileRange other) =>
+        Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 }
 
 /// <summary>The piece of the world that the shadow map covers, as the sun sees it.</summary>

@@ -53,7 +53,8 @@ internal sealed class ShadowMap
         if (tiles.IsEmpty) return;
 
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(tiles.Left * TILE, tiles.Bottom * TILE, (tiles.Right - tiles.Left) * TILE, (tiles.Top - tiles.Bottom) * TILE);
+        (int left, int bottom, int right, int top) = tiles;
+        Rlgl.Scissor(left * TILE, bottom * TILE, (right - left) * TILE, (top - bottom) * TILE);
         Gl.Clear(Gl.DEPTH_BUFFER);
         scenery.DrawCasters(frame, tiles);
         Rlgl.DisableScissorTest();
@@ -77,8 +78,10 @@ internal sealed class ShadowMap
         {
             for (ulong bits = m_Spoiled[row]; bits != 0;)
             {
-                int first = BitOperations.TrailingZeroCount(bits), count = BitOperations.TrailingZeroCount(~(bits >> first));
-                Gl.CopyTexSubImage(Gl.TEXTURE_2D, 0, first * TILE, row * TILE, first * TILE, row * TILE, count * TILE, TILE);
+                int first = BitOperations.TrailingZeroCount(bits);
+                int count = BitOperations.TrailingZeroCount(~(bits >> first));
+                (int x, int y) = (first * TILE, row * TILE);
+                Gl.CopyTexSubImage(Gl.TEXTURE_2D, 0, x, y, x, y, count * TILE, TILE);
                 bits &= bits + (1ul << first);
             }
 
@@ -101,10 +104,12 @@ internal sealed class ShadowMap
             const int SIZE = ShadowFrame.SIZE;
             Texture = GpuTextures.Create(1, 1).Id;
             Rlgl.EnableTexture(Texture);
-            Gl.TexImage(Gl.TEXTURE_2D, 0, Gl.DEPTH_COMPONENT_16, SIZE, SIZE, 0, Gl.DEPTH_COMPONENT, Gl.UNSIGNED_SHORT, null);
+            Gl.TexImage(
+                Gl.TEXTURE_2D, 0, Gl.DEPTH_COMPONENT_16, SIZE, SIZE, 0, Gl.DEPTH_COMPONENT, Gl.UNSIGNED_SHORT, null);
             Gl.TexParameter(Gl.TEXTURE_2D, Gl.TEXTURE_COMPARE_MODE, Gl.COMPARE_TO_TEXTURE);
             Rlgl.DisableTexture();
-            Rlgl.FramebufferAttach(Framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(
+                Framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         }
 
         public uint Texture { get; }

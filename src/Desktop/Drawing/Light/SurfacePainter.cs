@@ -24,7 +24,8 @@ internal sealed class SurfacePainter
             if (light is not { Kind: not LightKind.Directional, Intensity: > 0f, Range: > 0f }) continue;
 
             Vector3 place = light.Node.Position, reach = new(light.Range);
-            if (view.MaySee(new Extent(place - reach, place + reach))) m_Lamps.Add(new Lamp(light, Vector3.Distance(place, view.Eye)));
+            var lit = new Extent(place - reach, place + reach);
+            if (view.MaySee(lit)) m_Lamps.Add(new Lamp(light, Vector3.Distance(place, view.Eye)));
         }
 
         m_Lamps.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -35,7 +36,8 @@ internal sealed class SurfacePainter
     public uint LampsOn(Extent extent)
     {
         uint lamps = 0;
-        for (int i = 0; i < Math.Min(m_Lamps.Count, MOST_LAMPS_IN_VIEW) && uint.PopCount(lamps) < MOST_LAMPS_AT_ONCE; i++)
+        int count = Math.Min(m_Lamps.Count, MOST_LAMPS_IN_VIEW);
+        for (int i = 0; i < count && uint.PopCount(lamps) < MOST_LAMPS_AT_ONCE; i++)
         {
             LightEmitter light = m_Lamps[i].Light;
             if (extent.DistanceTo(light.Node.Position) < light.Range) lamps |= 1u << i;

@@ -28,7 +28,8 @@ internal readonly ref struct Band(Geometry geometry, RenderCamera camera)
         for (int i = 0; i < points.Length; i++)
         {
             Vector3 point = points[i];
-            Vector3 arriving = point - points[Math.Max(i - 1, 0)], leaving = points[Math.Min(i + 1, points.Length - 1)] - point;
+            Vector3 arriving = point - points[Math.Max(i - 1, 0)];
+            Vector3 leaving = points[Math.Min(i + 1, points.Length - 1)] - point;
             done += arriving.Length();
 
             float share = Scalar.Progress(done, length);
@@ -36,7 +37,8 @@ internal readonly ref struct Band(Geometry geometry, RenderCamera camera)
             float u = line.TextureKind == LineTextureKind.Tile ? done : share;
             Rgba color = ColorOf(line, share);
             Vector3 facing = line.Facing == LineFacing.View ? point - m_Eye : line.Node.Forward;
-            Vector3 before = Vector3.Cross(arriving, facing).Normalized, after = Vector3.Cross(leaving, facing).Normalized;
+            Vector3 before = Vector3.Cross(arriving, facing).Normalized;
+            Vector3 after = Vector3.Cross(leaving, facing).Normalized;
 
             bool isStart = i == 0, isEnd = i == points.Length - 1;
             int extra = isStart || isEnd ? line.CapVertices : line.CornerVertices;

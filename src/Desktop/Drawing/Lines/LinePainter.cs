@@ -44,7 +44,11 @@ internal sealed class LinePainter(GpuTextures textures)
             if (!line.CastsShadows) continue;
 
             Extent extent = Extent.Empty;
-            for (int i = first; i < first + count; i++) extent = extent.With(m_Geometry.Vertices[m_Geometry.Indices[i]].Position);
+            foreach (int index in CollectionsMarshal.AsSpan(m_Geometry.Indices).Slice(first, count))
+            {
+                extent = extent.With(m_Geometry.Vertices[index].Position);
+            }
+
             shaded.Add(extent);
             m_Mesh.Draw(first, count);
         }
@@ -60,7 +64,8 @@ internal sealed class LinePainter(GpuTextures textures)
         Vector3 sunlit = Vector3.SquareRoot(AmbientSettings.EquatorColor.Energy + view.SunEnergy * SUN_SHARE);
         foreach ((LineVisual line, int first, int count) in m_Runs)
         {
-            if (line.Material is { IsUnlit: false }) Prepare(line.Material.Texture, line.ReceivesShadows ? shade : sunlit, sunlit);
+            Vector3 shaded = line.ReceivesShadows ? shade : sunlit;
+            if (line.Material is { IsUnlit: false }) Prepare(line.Material.Texture, shaded, sunlit);
             else Prepare(line.Material?.Texture, Vector3.One, Vector3.One);
             m_Mesh.Draw(first, count);
         }

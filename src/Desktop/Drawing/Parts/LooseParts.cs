@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Thicket.Desktop;
 
-/// <summary>Parts that are posed anew each frame, all in one mesh, so that a jointed figure costs a single draw.</summary>
+/// <summary>
+/// Parts that are posed anew each frame, all in one mesh, so that a jointed figure costs a single draw.
+/// </summary>
 internal sealed class LooseParts
 {
     private readonly List<PlacedPatch> m_Patches = [];

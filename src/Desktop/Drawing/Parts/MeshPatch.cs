@@ -49,7 +49,8 @@ internal sealed class MeshPatch
     {
         int first = geometry.Vertices.Count;
         Matrix4x4 pose = look.Pose;
-        Matrix4x4 normalPose = !look.IsUnlit && Matrix4x4.Invert(pose, out Matrix4x4 back) ? Matrix4x4.Transpose(back) : default;
+        Matrix4x4 normalPose =
+            !look.IsUnlit && Matrix4x4.Invert(pose, out Matrix4x4 back) ? Matrix4x4.Transpose(back) : default;
         foreach ((Vector3 position, Vector3 normal, Color color) in m_Corners)
         {
             geometry.Vertices.Add(new Vertex(
@@ -67,6 +68,8 @@ internal sealed class MeshPatch
 
     private static MeshPatch[] Split(Mesh mesh) =>
     [
-        .. mesh.Facets.ToArray().GroupBy(facet => CellOf((facet.A + facet.B + facet.C) / 3f)).Select(cell => new MeshPatch(cell)),
+        .. mesh.Facets.ToArray()
+            .GroupBy(facet => CellOf((facet.A + facet.B + facet.C) / 3f))
+            .Select(cell => new MeshPatch(cell)),
     ];
 }

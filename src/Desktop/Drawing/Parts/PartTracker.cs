@@ -50,7 +50,11 @@ internal sealed class PartTracker
         }
 
         int frames = m_Newcomers.Count >= CROWD ? 0 : FRAMES_TO_SETTLE;
-        foreach (RenderPart part in m_Newcomers) m_Records[part] = new Record { Look = PartLook.Of(part), FramesToSettle = frames };
+        foreach (RenderPart part in m_Newcomers)
+        {
+            m_Records[part] = new Record { Look = PartLook.Of(part), FramesToSettle = frames };
+        }
+
         m_Newcomers.Clear();
     }
 

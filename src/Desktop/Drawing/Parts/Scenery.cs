@@ -71,7 +71,8 @@ internal sealed class Scenery
     {
         if (placed.Look.CastsShadows) m_ChangedCasters = m_ChangedCasters.With(placed.Extent);
 
-        Chunk chunk = CollectionsMarshal.GetValueRefOrAddDefault(m_Chunks, MeshPatch.CellOf(placed.Extent.Center), out _) ??= new();
+        (int, int) cell = MeshPatch.CellOf(placed.Extent.Center);
+        Chunk chunk = CollectionsMarshal.GetValueRefOrAddDefault(m_Chunks, cell, out _) ??= new Chunk();
         chunk.IsStale = true;
         return chunk;
     }
@@ -88,7 +89,8 @@ internal sealed class Scenery
         public void Rebuild(Geometry geometry)
         {
             // Casters come first, to be drawn as one run; tall things before the ground that they hide.
-            Patches.Sort(static (a, b) => (b.Look.CastsShadows, b.Extent.Max.Y).CompareTo((a.Look.CastsShadows, a.Extent.Max.Y)));
+            Patches.Sort(static (a, b) =>
+                (b.Look.CastsShadows, b.Extent.Max.Y).CompareTo((a.Look.CastsShadows, a.Extent.Max.Y)));
             (Extent, CasterIndices, IsStale) = (Extent.Empty, 0, false);
             geometry.Clear();
             foreach (PlacedPatch placed in Patches)

@@ -8,7 +8,9 @@ internal readonly record struct Face(bool IsBold, int LineHeight);
 /// <param name="Area">In texels from the pen, which stands at the top of the line; y is up.</param>
 internal readonly record struct Glyph(UiArea Area, UiArea Uv, float Advance);
 
-/// <summary>One texture of all the glyphs in use, each rasterised when first needed, at the size it is shown in.</summary>
+/// <summary>
+/// One texture of all the glyphs in use, each rasterised when first needed, at the size it is shown in.
+/// </summary>
 internal sealed unsafe class GlyphAtlas
 {
     private const int SIZE = 2048;
@@ -21,7 +23,9 @@ internal sealed unsafe class GlyphAtlas
     private int m_X, m_Y, m_RowHeight;
 
     public Glyph this[Face face, char letter] =>
-        m_Glyphs.TryGetValue((face, letter), out Glyph glyph) ? glyph : m_Glyphs[(face, letter)] = Rasterise(face, letter);
+        m_Glyphs.TryGetValue((face, letter), out Glyph glyph)
+            ? glyph
+            : m_Glyphs[(face, letter)] = Rasterise(face, letter);
 
     public void Bind() => Rlgl.EnableTexture(m_Texture.Id);
 
@@ -32,7 +36,10 @@ internal sealed unsafe class GlyphAtlas
     {
         byte[] font = face.IsBold ? m_Bold : m_Regular;
         GlyphInfo* info;
-        fixed (byte* bytes = font) info = Raylib.LoadFontData(bytes, font.Length, face.LineHeight, &codePoint, 1, FontType.Default);
+        fixed (byte* bytes = font)
+        {
+            info = Raylib.LoadFontData(bytes, font.Length, face.LineHeight, &codePoint, 1, FontType.Default);
+        }
 
         Image image = info->Image;
         int width = image.Width + 2 * MARGIN, height = image.Height + 2 * MARGIN;
@@ -40,7 +47,8 @@ internal sealed unsafe class GlyphAtlas
         for (int i = 0; image.Data is not null && i < image.Width * image.Height; i++)
         {
             byte cover = ((byte*)image.Data)[i];
-            pixels[(height - 1 - MARGIN - i / image.Width) * width + MARGIN + i % image.Width] = new Rgba(cover, cover, cover, cover);
+            (int x, int y) = (MARGIN + i % image.Width, height - 1 - MARGIN - i / image.Width);
+            pixels[y * width + x] = new Rgba(cover, cover, cover, cover);
         }
 
         Vector2 corner = Reserve(width, height), size = new(width, height);

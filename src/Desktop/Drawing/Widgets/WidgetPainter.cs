@@ -58,21 +58,25 @@ internal sealed class WidgetPainter(GpuTextures textures)
             _ => Vector2.One,
         };
         var shown = new UiArea(-margin, filled + 2f * margin);
+        var area = new UiArea(item.Rect.At(shown.Min), item.Rect.Size * shown.Size);
         if (picture is { FillKind: FillKind.Radial, FillAmount: < 1f }) AddSector(item, shown, picture.FillAmount);
-        else m_Geometry.AddRectangle(new UiArea(item.Rect.At(shown.Min), item.Rect.Size * shown.Size), shown, item.ToScreen, Rgba.From(item.Color));
+        else m_Geometry.AddRectangle(area, shown, item.ToScreen, Rgba.From(item.Color));
     }
 
-    /// <summary>A fan from the centre to the rim of the area, clockwise from the top, an eighth of a turn at a time.</summary>
+    /// <summary>
+    /// A fan from the centre to the rim of the area, clockwise from the top, an eighth of a turn at a time.
+    /// </summary>
     private void AddSector(in UiDrawItem item, UiArea shown, float turns)
     {
         for (int eighth = 0; eighth - 1 < turns * 8f; eighth++)
         {
             (float right, float up) = float.SinCosPi(2f * MathF.Min(eighth / 8f, turns));
-            Vector2 rim = shown.Center + shown.HalfSize * new Vector2(right, up) / MathF.Max(MathF.Abs(right), MathF.Abs(up));
+            float toRim = 1f / MathF.Max(MathF.Abs(right), MathF.Abs(up));
+            Vector2 rim = shown.Center + shown.HalfSize * new Vector2(right, up) * toRim;
             foreach (Vector2 share in (ReadOnlySpan<Vector2>)[shown.Center, rim])
             {
                 Vector2 pixel = Vector2.Transform(item.Rect.At(share), item.ToScreen);
-                m_Geometry.Vertices.Add(new Vertex(new Vector3(pixel, 0f), default, Rgba.From(item.Color), share));
+                m_Geometry.AddOnScreen(pixel, Rgba.From(item.Color), share);
             }
 
             if (eighth > 0) m_Geometry.JoinLastPairs();
