@@ -16,6 +16,9 @@ uniform mat4 worldToClip, worldToShadow;
 uniform vec3 skyEnergy, equatorEnergy, groundEnergy, sunEnergy, toSun;
 uniform float fogStart, fogDepth;
 
+// Metres, about a texel of the shadow map. Keeps walls and limbs out of the shadows of the joints inside them.
+const float SHADOW_CLEARANCE = 0.04;
+
 void main()
 {
   bool isLit = normal != vec3(0.0);
@@ -25,7 +28,7 @@ void main()
   gl_Position = worldToClip * vec4(position, 1.0);
   shaded = vec4(isLit ? color.rgb * sqrt(ambient) : color.rgb, color.a);
   sunlit = isLit ? color.rgb * sqrt(ambient + sun) : color.rgb;
-  shadowPlace = (worldToShadow * vec4(position, 1.0)).xyz;
+  shadowPlace = (worldToShadow * vec4(position + normal * (1.0 - normal.y) * SHADOW_CLEARANCE, 1.0)).xyz;
   fog = isLit ? (gl_Position.w - fogStart) / fogDepth : 0.0;
 #if LAMPS > 0
   reflectance = isLit ? color.rgb * color.rgb : vec3(0.0);
