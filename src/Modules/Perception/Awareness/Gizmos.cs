@@ -18,5 +18,6 @@ internal static class Gizmos
         _ => Color.White,
     };
 
-    public static void Ring(Vector3 centre, float radius, Color color) => DebugSketch.Circle(centre, Vector3.Up, radius, color);
+    public static void Ring(Vector3 centre, float radius, Color color) =>
+        DebugSketch.Circle(centre, Vector3.Up, radius, color);
 }

@@ -152,7 +152,10 @@ public sealed partial class Perception : LogicComponent, GridItem
     {
         foreach (Tracker tracker in Trackers)
         {
-            if (tracker.Target.IsPresent()) DebugSketch.Line(Node.Position, tracker.Target.Node.Position, Gizmos.Of(tracker.Stage));
+            if (tracker.Target.IsPresent())
+            {
+                DebugSketch.Line(Node.Position, tracker.Target.Node.Position, Gizmos.Of(tracker.Stage));
+            }
         }
 
         m_Sensors.DrawGizmos(this);

@@ -50,6 +50,9 @@ public sealed class Tracker(Perception perception, SceneObject target)
     {
         float delay = m_Perception.ForgetDelay;
         if (Stage == AwareStage.Aware) delay = MathF.Max(delay, m_Perception.AwareDuration);
-        if (m_Perception.Time > m_LastIncreaseTime + delay) Awareness -= m_Perception.DeltaTime * m_Perception.ForgetSpeed;
+        if (m_Perception.Time > m_LastIncreaseTime + delay)
+        {
+            Awareness -= m_Perception.DeltaTime * m_Perception.ForgetSpeed;
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Runtime.Perception;
 
-/// <summary>A clue that can be tampered with and restored. Agents notice a tampering by sight, noise or scent.</summary>
+/// <summary>A clue that can be tampered with and restored. Agents notice that by sight, noise or scent.</summary>
 [Menu("Corvane/Perception/Evidence"), OnePerObject]
 public sealed class Evidence : LogicComponent, GridItem
 {
@@ -87,7 +87,8 @@ public sealed class Evidence : LogicComponent, GridItem
         agent.GetSensor<SensorSmell>()?.CanSmell(new StimulusScent(tag, position, radius, level)) == true;
 
     /// <summary>Has the agents in reach investigate if they sense it. Their sensors remember nothing of it.</summary>
-    private void Emit(DecimalFeed radiusFeed, DecimalFeed levelFeed, Func<Perception, string, Vector3, float, float, bool> senses)
+    private void Emit(
+        DecimalFeed radiusFeed, DecimalFeed levelFeed, Func<Perception, string, Vector3, float, float, bool> senses)
     {
         (float radius, float level) = ((float)radiusFeed.Get(Owner), (float)levelFeed.Get(Owner));
         using var loan = Borrowed.List(out List<Perception> agents);
@@ -97,7 +98,10 @@ public sealed class Evidence : LogicComponent, GridItem
             if (!agent.IsPresent()) continue;
 
             string tag = GetTag(agent.Owner);
-            if (!agent.GetEvidence(tag) && senses(agent, tag, Node.Position, radius, level)) agent.InvestigateEvidence(this);
+            if (!agent.GetEvidence(tag) && senses(agent, tag, Node.Position, radius, level))
+            {
+                agent.InvestigateEvidence(this);
+            }
         }
     }
 }

@@ -16,7 +16,9 @@ public sealed class TokenEvidences(string[] tags) : RecallToken
 public sealed class MemoryEvidences : RecallEntry
 {
     public override TokenEvidences GetToken(SceneObject? target) =>
-        ComponentCache.Get<Perception>(target) is { } agent ? new([.. agent.EvidenceTags.Where(agent.GetEvidence)]) : new();
+        ComponentCache.Get<Perception>(target) is { } agent
+            ? new([.. agent.EvidenceTags.Where(agent.GetEvidence)])
+            : new();
 
     /// <summary>Adds to what the agent knows, and notifies no one.</summary>
     public override void OnRemember(SceneObject? target, RecallToken? token)

@@ -21,12 +21,15 @@ public sealed class Din : LogicComponent
 
     private ArgumentPair m_Args = null!;
     private SoundListener? m_Listener;
+    private bool m_IsMeasuring;
 
     /// <summary>This source's din at an agent. Obstructions can make it negative.</summary>
     public float GetValue(Perception? perception)
     {
-        if (!perception.IsPresent() || !IsActiveAndEnabled) return 0f;
+        // Its own feeds may ask for the din, and get it without this source.
+        if (!perception.IsPresent() || !IsActiveAndEnabled || m_IsMeasuring) return 0f;
 
+        using var measuring = new RaisedFlag(ref m_IsMeasuring);
         m_Args.ChangeTarget(perception.Owner);
         float distance = Vector3.Distance(perception.Node.Position, Node.Position);
         if (distance >= m_Radius) return 0f;

@@ -52,7 +52,11 @@ public sealed class HearManager : SceneService<HearManager>
 
     protected override void OnDrawGizmos()
     {
-        while (m_Recent.TryPeek(out var oldest) && FrameClock.UnscaledTime > oldest.Time + SKETCH_SECONDS) m_Recent.Dequeue();
+        while (m_Recent.TryPeek(out var oldest) && FrameClock.UnscaledTime > oldest.Time + SKETCH_SECONDS)
+        {
+            m_Recent.Dequeue();
+        }
+
         foreach ((StimulusNoise noise, _) in m_Recent) Gizmos.Ring(noise.Position, noise.Radius, Gizmos.NOISE);
     }
 }

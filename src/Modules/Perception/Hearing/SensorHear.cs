@@ -35,13 +35,15 @@ public sealed class SensorHear : TSensor
 
     public float GetIntensity(string tag) => m_Noises.GetValueOrDefault(new InternKey(tag))?.Intensity ?? 0f;
 
-    public Vector3 GetPositionLastHeard(string tag) => m_Noises.GetValueOrDefault(new InternKey(tag))?.Position ?? default;
+    public Vector3 GetPositionLastHeard(string tag) =>
+        m_Noises.GetValueOrDefault(new InternKey(tag))?.Position ?? default;
 
     public float GetStimulusIntensity(StimulusNoise stimulus)
     {
         if (m_UseObstruction.IsEnabled)
         {
-            stimulus.DecreaseIntensity(Obstruction.GetNoiseDamp(stimulus.Position, Perception.Owner, m_UseObstruction.Layers));
+            stimulus.DecreaseIntensity(
+                Obstruction.GetNoiseDamp(stimulus.Position, Perception.Owner, m_UseObstruction.Layers));
         }
 
         return stimulus.Intensity;

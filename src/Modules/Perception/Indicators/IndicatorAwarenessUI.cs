@@ -1,6 +1,6 @@
 namespace Corvane.Runtime.Perception.VistraUI;
 
-/// <summary>Shows how aware each agent near a target is of it, over the agent or pinned to the edge of an area.</summary>
+/// <summary>Shows how aware each agent near a target is of it, over the agent or at the edge of an area.</summary>
 [Menu("Corvane/UI/Perception/Indicator Awareness UI"), ExecutionOrder(FrameHooks.EXECUTION_ORDER + 1)]
 public sealed class IndicatorAwarenessUI : LogicComponent
 {
@@ -44,18 +44,24 @@ public sealed class IndicatorAwarenessUI : LogicComponent
         ReadOnlySpan<SceneNode> indicators = m_Content.Children;
         for (int i = 0; i < Math.Min(agents.Count, indicators.Length); i++)
         {
-            if (agents[i].IsPresent() && indicators[i] is UiRect indicator) indicator.Owner.Active = Show(agents[i], indicator, m_Content);
+            if (agents[i].IsPresent() && indicators[i] is UiRect indicator)
+            {
+                indicator.Owner.Active = Show(agents[i], indicator, m_Content);
+            }
         }
     }
 
     /// <summary>How far a rectangle must move along one axis to lie within another; 0 if it does.</summary>
     private static float Overhang(float first, float firstLimit, float second, float secondLimit, float sign) =>
-        sign * first > sign * firstLimit ? firstLimit - first : sign * second < sign * secondLimit ? secondLimit - second : 0f;
+        sign * first > sign * firstLimit ? firstLimit - first
+        : sign * second < sign * secondLimit ? secondLimit - second
+        : 0f;
 
     /// <summary>The filter sees the target as self and the agent as target.</summary>
     private void FindAgents(SceneObject target, List<Perception> agents)
     {
-        SpatialHashPerception.Find(target.Node.Position, m_Radius.GetFloat(m_ArgsComponent), agents, target.Find<Perception>());
+        float radius = m_Radius.GetFloat(m_ArgsComponent);
+        SpatialHashPerception.Find(target.Node.Position, radius, agents, except: target.Find<Perception>());
         for (int i = agents.Count - 1; i >= 0; i--)
         {
             m_ArgsTarget.ChangeTargetTo(agents[i]);
@@ -65,7 +71,8 @@ public sealed class IndicatorAwarenessUI : LogicComponent
         agents.Sort(m_NearestFirst);
     }
 
-    private float DistanceToCamera(Perception agent) => Vector3.Distance(m_CameraCache.Node.Position, agent.Node.Position);
+    private float DistanceToCamera(Perception agent) =>
+        Vector3.Distance(m_CameraCache.Node.Position, agent.Node.Position);
 
     /// <summary>Places and refreshes one indicator, and says whether it is to be seen.</summary>
     private bool Show(Perception agent, UiRect indicator, UiRect area)
@@ -87,18 +94,20 @@ public sealed class IndicatorAwarenessUI : LogicComponent
         if (ComponentCache.Get<IndicatorAwarenessItemUI>(indicator.Owner) is { } item)
         {
             float awareness = agent.GetTracker(m_ArgsTarget.Self)?.Awareness ?? 0f;
-            item.Refresh(awareness, ColorOf(Tracker.GetStage(awareness)), isOnScreen, (screen - screenSize / 2f).DegreesFromUp);
+            float rotation = (screen - screenSize / 2f).DegreesFromUp;
+            item.Refresh(awareness, ColorOf(Tracker.GetStage(awareness)), isOnScreen, rotation);
         }
 
         return m_KeepInBounds || isOnScreen;
     }
 
-    /// <summary>An agent behind the camera is mirrored to the front, which keeps it on its own side of the screen.</summary>
+    /// <summary>An agent behind the camera is mirrored to the front, which keeps it on its own side.</summary>
     private Vector2 ScreenPointAbove(Perception agent)
     {
         float height = ComponentCache.Get<Actor>(agent.Owner)?.Motion.Height ?? 0f;
         Vector3 seen = m_CameraCache.Node.WorldToLocalPoint(agent.Node.Position + Vector3.Up * (height * 0.5f));
-        return UiRectMath.WorldToScreen(m_CameraCache, m_CameraCache.Node.LocalToWorldPoint(seen with { Z = MathF.Abs(seen.Z) }));
+        seen.Z = MathF.Abs(seen.Z);
+        return UiRectMath.WorldToScreen(m_CameraCache, m_CameraCache.Node.LocalToWorldPoint(seen));
     }
 
     private Color ColorOf(AwareStage stage) => (stage switch

@@ -18,5 +18,6 @@ public sealed class LuminanceUI : TMeterUI
         m_Dim.Refresh(1f - ratio);
     }
 
-    private protected override float Sample() => m_Target.GetNode(Args) is { } target ? LuminanceManager.Instance.LuminanceAt(target) : 0f;
+    private protected override float Sample() =>
+        m_Target.GetNode(Args) is { } target ? LuminanceManager.Instance.LuminanceAt(target) : 0f;
 }

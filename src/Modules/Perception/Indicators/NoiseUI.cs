@@ -29,5 +29,6 @@ public sealed class NoiseUI : TMeterUI
         m_Noise.Refresh(noise, above: din <= noise);
     }
 
-    private protected override float Sample() => m_PerceptionCache.IsPresent() ? HearManager.Instance.DinFor(m_PerceptionCache) : 0f;
+    private protected override float Sample() =>
+        m_PerceptionCache.IsPresent() ? HearManager.Instance.DinFor(m_PerceptionCache) : 0f;
 }

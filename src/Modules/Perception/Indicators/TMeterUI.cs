@@ -35,10 +35,13 @@ public abstract class TMeterUI : LogicComponent
         Value.Target = Sample();
     }
 
-    private protected float SmoothedRatio(float smoothTime, ClockMode clock) => RatioOf(Value.Update(Value.Target, smoothTime, clock.DeltaTime));
+    private protected float SmoothedRatio(float smoothTime, ClockMode clock) =>
+        RatioOf(Value.Update(Value.Target, smoothTime, clock.DeltaTime));
 
     private protected float RatioOf(float level) =>
-        m_MinIntensity == m_MaxIntensity ? 0f : Scalar.Saturate((level - m_MinIntensity) / (m_MaxIntensity - m_MinIntensity));
+        m_MinIntensity == m_MaxIntensity
+            ? 0f
+            : Scalar.Saturate((level - m_MinIntensity) / (m_MaxIntensity - m_MinIntensity));
 
     private protected abstract float Sample();
 }

@@ -30,6 +30,10 @@ public sealed class Scent : LogicComponent, GridItem
     /// <summary>Age over lifetime. The scene's dissipation shortens the lifetime of all points at once.</summary>
     public float Ratio => (FrameClock.Time - StartTime) / (m_Duration / (1f + SmellManager.Instance.Dissipation));
 
+    /// <summary>None once the next point has expired, even if it has since been handed to another source.</summary>
+    internal Scent? Next =>
+        SmellManager.Instance.GetScent(m_ScentTag, NextScentId) is { } next && next.m_Source == m_Source ? next : null;
+
     /// <summary>Starts the point's life where its source stands.</summary>
     public void Run(float duration, float level, Action<Scent> onComplete)
     {
@@ -56,9 +60,6 @@ public sealed class Scent : LogicComponent, GridItem
     protected override void OnDrawGizmos()
     {
         Gizmos.Ring(Node.Position, 0.3f * Scalar.Saturate(1f - Ratio), Gizmos.SCENT);
-        if (SmellManager.Instance.GetScent(m_ScentTag, NextScentId) is { } next)
-        {
-            DebugSketch.Line(Node.Position, next.Node.Position, Gizmos.SCENT);
-        }
+        if (Next is { } next) DebugSketch.Line(Node.Position, next.Node.Position, Gizmos.SCENT);
     }
 }

@@ -28,7 +28,8 @@ public sealed class SmellManager : SceneService<SmellManager>
     }
 
     /// <summary>None for a point that is no longer running.</summary>
-    public Scent? GetScent(string tag, int id) => m_Scents.GetValueOrDefault(new InternKey(tag))?.RunningScents.GetValueOrDefault(id);
+    public Scent? GetScent(string tag, int id) =>
+        m_Scents.GetValueOrDefault(new InternKey(tag))?.RunningScents.GetValueOrDefault(id);
 
     private sealed class Scents
     {
@@ -36,7 +37,8 @@ public sealed class SmellManager : SceneService<SmellManager>
 
         public Scents(string tag)
         {
-            const HideMode HIDDEN = HideMode.HiddenInHierarchy | HideMode.NotEditable | HideMode.NeverSaved | HideMode.NeverUnloaded;
+            const HideMode HIDDEN =
+                HideMode.HiddenInHierarchy | HideMode.NotEditable | HideMode.NeverSaved | HideMode.NeverUnloaded;
             (Tag, Container, m_OnComplete) = (tag, new SceneObject(tag) { HideMode = HIDDEN }.Node, OnComplete);
         }
 
@@ -59,7 +61,10 @@ public sealed class SmellManager : SceneService<SmellManager>
                 ? idle
                 : new SceneObject("Scent", Container) { Active = false }.Add(new Scent { ScentTag = Tag });
             RunningScents[point.InstanceId] = point;
-            if (PreviousId.TryGetValue(source.InstanceId, out int last)) RunningScents[last].NextScentId = point.InstanceId;
+            if (PreviousId.TryGetValue(source.InstanceId, out int last))
+            {
+                RunningScents[last].NextScentId = point.InstanceId;
+            }
 
             point.Source = source;
             point.Run(duration, level, m_OnComplete);

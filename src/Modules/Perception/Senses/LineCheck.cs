@@ -6,6 +6,8 @@ internal static class LineCheck
     private const float RAY_OFFSET = 0.005f;
 
     /// <summary>The shapes along a line, in no order, written into the buffer.</summary>
-    public static Span<RayHit> Cast(Vector3 from, Vector3 line, LayerSet layers, RayVolumeMode volumes, Span<RayHit> buffer) =>
-        buffer[..RayQueryAll.Cast(new Ray(from, line), MathF.Max(line.Length() - RAY_OFFSET, 0f), layers, volumes, buffer)];
+    public static Span<RayHit> Cast(
+        Vector3 from, Vector3 line, LayerSet layers, RayVolumeMode volumes, Span<RayHit> buffer) =>
+        buffer[..RayQueryAll.Cast(
+            new Ray(from, line), MathF.Max(line.Length() - RAY_OFFSET, 0f), layers, volumes, buffer)];
 }

@@ -31,11 +31,13 @@ public sealed class Obstruction : LogicComponent
 
     protected override void OnEnable() => m_Args = new ArgumentPair(Owner);
 
-    private static float Sum(Vector3 position, SceneObject receiver, LayerSet layers, Func<Obstruction, SceneObject, float> damping)
+    private static float Sum(
+        Vector3 position, SceneObject receiver, LayerSet layers, Func<Obstruction, SceneObject, float> damping)
     {
         using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> buffer);
         float sum = 0f;
-        foreach (ref readonly RayHit hit in LineCheck.Cast(position, receiver.Node.Position - position, layers, RayVolumeMode.Report, buffer))
+        Vector3 line = receiver.Node.Position - position;
+        foreach (ref readonly RayHit hit in LineCheck.Cast(position, line, layers, RayVolumeMode.Report, buffer))
         {
             if (ComponentCache.Get<Obstruction>(hit.Owner) is { } obstruction) sum += damping(obstruction, receiver);
         }

@@ -9,6 +9,8 @@ public sealed class Luminance : LogicComponent
     [Serialized] private DecimalFeed m_Multiplier = new(1);
     [Serialized] private LayerSet m_LayerMask = LayerSet.Default;
 
+    private bool m_IsMeasuring;
+
     public LightEmitter Light { get; private set; } = null!;
 
     public ArgumentPair Args { get; private set; } = null!;
@@ -21,8 +23,10 @@ public sealed class Luminance : LogicComponent
 
     public float IntensityTo(SceneNode? target)
     {
-        if (!target.IsPresent() || !Light.IsPresent() || !Light.IsActiveAndEnabled) return 0f;
+        // Its own feeds may ask for the luminance, and get it without this light.
+        if (!target.IsPresent() || !Light.IsPresent() || !Light.IsActiveAndEnabled || m_IsMeasuring) return 0f;
 
+        using var measuring = new RaisedFlag(ref m_IsMeasuring);
         Args.ChangeTarget(target.Owner);
         float intensity = Light.Kind switch
         {
@@ -63,7 +67,8 @@ public sealed class Luminance : LogicComponent
         return Shade(Light.Intensity, buffer[..count], target, except: null);
     }
 
-    protected override void OnCreate() => (Light, Args) = (ComponentCache.Get<LightEmitter>(Owner)!, new ArgumentPair(Owner));
+    protected override void OnCreate() =>
+        (Light, Args) = (ComponentCache.Get<LightEmitter>(Owner)!, new ArgumentPair(Owner));
 
     protected override void OnEnable() => LuminanceManager.Instance.Insert(this);
 
@@ -89,7 +94,8 @@ public sealed class Luminance : LogicComponent
     private float Reaching(SceneNode target, float brightness)
     {
         using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> buffer);
-        Span<RayHit> hits = LineCheck.Cast(Node.Position, target.Position - Node.Position, m_LayerMask, RayVolumeMode.Ignore, buffer);
+        Vector3 line = target.Position - Node.Position;
+        Span<RayHit> hits = LineCheck.Cast(Node.Position, line, m_LayerMask, RayVolumeMode.Ignore, buffer);
         return Shade(MathF.Sqrt(MathF.Max(brightness, 0f)), hits, target, except: target);
     }
 }

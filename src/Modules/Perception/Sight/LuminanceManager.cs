@@ -2,7 +2,7 @@ namespace Corvane.Runtime.Perception;
 
 public readonly record struct LuminanceData(int Frame, Vector3 Position, float Luminance);
 
-/// <summary>Knows how much light reaches an object: the ambient level plus every registered light, not clamped.</summary>
+/// <summary>Knows how much light reaches an object: the ambient level plus every light, not clamped.</summary>
 public sealed class LuminanceManager : SceneService<LuminanceManager>
 {
     private const float TIMEOUT_CLEAR_CACHE = 100f;
@@ -40,5 +40,6 @@ public sealed class LuminanceManager : SceneService<LuminanceManager>
 
     public void ClearCache() => m_Cache.Clear();
 
-    protected override void OnCreate() => IntervalScheduler.Every(TIMEOUT_CLEAR_CACHE, ClockMode.Unscaled, ClearCache, this);
+    protected override void OnCreate() =>
+        IntervalScheduler.Every(TIMEOUT_CLEAR_CACHE, ClockMode.Unscaled, ClearCache, this);
 }

@@ -44,7 +44,8 @@ public sealed class SensorSee : TSensorDetecting
     public static float MinScore(float a, float b, float c) => MathF.Min(a, MathF.Min(b, c));
 
     /// <summary>Looks now, without changing any awareness.</summary>
-    public bool CanSee(SceneObject? target) => target.IsPresent() && CalculateScore(Measure(), target.Node) > float.Epsilon;
+    public bool CanSee(SceneObject? target) =>
+        target.IsPresent() && CalculateScore(Measure(), target.Node) > float.Epsilon;
 
     /// <summary>The zero vector for a target that was never seen or is gone.</summary>
     public Vector3 GetPositionLastSeen(SceneObject? target) =>
@@ -75,7 +76,7 @@ public sealed class SensorSee : TSensorDetecting
         return score * Scalar.Progress(light - eyes.dimThreshold, eyes.litThreshold - eyes.dimThreshold);
     }
 
-    /// <summary>How much of the view is blocked, up to 1. The result says whether the line met any shape at all.</summary>
+    /// <summary>How much of the view is blocked, up to 1. The result says whether the line met any shape.</summary>
     public bool CalculateOcclusion(Vector3 position, Vector3 direction, SceneNode target, out float occlusion)
     {
         using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> buffer);
@@ -87,7 +88,9 @@ public sealed class SensorSee : TSensorDetecting
             Obstruction? obstruction = ComponentCache.Get<Obstruction>(hit.Owner);
             if ((obstruction is null && hit.Shape.IsTrigger) || IsOwnOrTargets(hit, target)) continue;
 
-            occlusion = obstruction is null ? 1f : MathF.Min(occlusion + obstruction.GetSightDamp(Perception.Owner), 1f);
+            occlusion = obstruction is null
+                ? 1f
+                : MathF.Min(occlusion + obstruction.GetSightDamp(Perception.Owner), 1f);
             if (occlusion >= 1f) break;
         }
 
@@ -98,7 +101,8 @@ public sealed class SensorSee : TSensorDetecting
     {
         Optometry eyes = Measure();
         DrawCone(eyes, eyes.primaryRadius, eyes.primaryAngleHalf, Gizmos.SIGHT);
-        DrawCone(eyes, eyes.primaryRadius + eyes.peripheralRadius, eyes.primaryAngleHalf + eyes.peripheralAngleHalf, Gizmos.PERIPHERY);
+        float reach = eyes.primaryRadius + eyes.peripheralRadius;
+        DrawCone(eyes, reach, eyes.primaryAngleHalf + eyes.peripheralAngleHalf, Gizmos.PERIPHERY);
     }
 
     private protected override void Pass(float deltaTime)

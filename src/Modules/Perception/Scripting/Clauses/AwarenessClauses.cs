@@ -13,7 +13,8 @@ public abstract class TConditionPerceptionTarget : TConditionPerception
 }
 
 [Title("Compare Awareness"), Category("Perception/Compare Awareness"), Icon(typeof(IconAwareness), ThemeColor.Blue)]
-[Description("Compares the Awareness value with another value"), FieldHelp("Value", "The comparison to the Awareness value")]
+[Description("Compares the Awareness value with another value")]
+[FieldHelp("Value", "The comparison to the Awareness value")]
 [Keywords("Awareness", "Track", "See", "Alert", "Suspicious", "Aware")]
 public sealed class ConditionPerceptionAwareness : TConditionPerceptionTarget
 {
@@ -35,5 +36,6 @@ public sealed class ConditionPerceptionAwareStage : TConditionPerceptionTarget
 
     public override string Summary => $"{m_Perception}[{m_Target}] is {m_Stage}";
 
-    protected override bool Run(ArgumentPair args) => m_Perception.TrackerOf(m_Target, args) is { } tracker && m_Stage.Holds(tracker.Stage);
+    protected override bool Run(ArgumentPair args) =>
+        m_Perception.TrackerOf(m_Target, args) is { } tracker && m_Stage.Holds(tracker.Stage);
 }

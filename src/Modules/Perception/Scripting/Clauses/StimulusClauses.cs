@@ -10,7 +10,8 @@ public abstract class TConditionPerceptionStimulus : TConditionPerception
 
 [Title("Can Hear Noise"), Category("Perception/Hear/Can Hear Noise"), Icon(typeof(IconNoise), ThemeColor.Green)]
 [Description("Checks whether the Perception component can hear a new Noise stimulus")]
-[Keywords("Sound", "Noise", "Bell", "Intensity", "Stimulus"), FieldHelp("Position", "The position of the Noise stimulus")]
+[Keywords("Sound", "Noise", "Bell", "Intensity", "Stimulus")]
+[FieldHelp("Position", "The position of the Noise stimulus")]
 [FieldHelp("Radius", "The radius of the Noise stimulus"), FieldHelp("Intensity", "The intensity of the Noise stimulus")]
 public sealed class ConditionCanHearNoise : TConditionPerceptionStimulus
 {
@@ -18,12 +19,14 @@ public sealed class ConditionCanHearNoise : TConditionPerceptionStimulus
 
     protected override bool Run(ArgumentPair args) =>
         m_Perception.Sensor<SensorHear>(args) is { } ears
-        && ears.CanHear(new StimulusNoise("", m_Position.Get(args), m_Radius.GetFloat(args), m_Intensity.GetFloat(args)));
+        && ears.CanHear(
+            new StimulusNoise("", m_Position.Get(args), m_Radius.GetFloat(args), m_Intensity.GetFloat(args)));
 }
 
 [Title("Can Smell Scent"), Category("Perception/Smell/Can Smell Scent"), Icon(typeof(IconScent), ThemeColor.Green)]
 [Description("Checks whether the Perception component can smell a new Scent stimulus")]
-[Keywords("Aroma", "Scent", "Smell", "Sniff", "Nose", "Trace"), FieldHelp("Position", "The position of the Scent stimulus")]
+[Keywords("Aroma", "Scent", "Smell", "Sniff", "Nose", "Trace")]
+[FieldHelp("Position", "The position of the Scent stimulus")]
 [FieldHelp("Radius", "The radius of the Scent stimulus"), FieldHelp("Intensity", "The intensity of the Scent stimulus")]
 public sealed class ConditionCanSmellScent : TConditionPerceptionStimulus
 {
@@ -31,5 +34,6 @@ public sealed class ConditionCanSmellScent : TConditionPerceptionStimulus
 
     protected override bool Run(ArgumentPair args) =>
         m_Perception.Sensor<SensorSmell>(args) is { } nose
-        && nose.CanSmell(new StimulusScent("", m_Position.Get(args), m_Radius.GetFloat(args), m_Intensity.GetFloat(args)));
+        && nose.CanSmell(
+            new StimulusScent("", m_Position.Get(args), m_Radius.GetFloat(args), m_Intensity.GetFloat(args)));
 }

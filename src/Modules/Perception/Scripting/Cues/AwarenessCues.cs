@@ -50,7 +50,8 @@ public sealed class EventPerceptionOnAwarenessStage : TEventPerception
     {
         if (!Matches(m_Target, target)) return;
 
-        bool isWanted = (m_When.HasFlag(When.OnIncrease) || m_Previous >= stage) && (m_When.HasFlag(When.OnDecrease) || stage >= m_Previous);
+        bool isWanted = (m_When.HasFlag(When.OnIncrease) || m_Previous >= stage)
+            && (m_When.HasFlag(When.OnDecrease) || stage >= m_Previous);
         m_Previous = stage;
         if (isWanted && m_Stage.Holds(stage)) RunFor(target);
     }

@@ -3,7 +3,8 @@ namespace Corvane.Runtime.Perception;
 // These three run with the responder's object as self and the perceiving object as target.
 
 [Title("On Hear"), Category("Perception/Hear/On Hear"), Icon(typeof(IconEar), ThemeColor.Green)]
-[Description("Executed when the Perception hears a Noise"), Keywords("Sound", "Noise", "Distract", "Alert", "Aural", "Hear")]
+[Description("Executed when the Perception hears a Noise")]
+[Keywords("Sound", "Noise", "Distract", "Alert", "Aural", "Hear")]
 public sealed class EventPerceptionOnHear : TEventPerception
 {
     [Serialized] private AnyOrText m_Noise = new(true, Lookups.Tag("my-noise-id"));
@@ -24,7 +25,8 @@ public sealed class EventPerceptionOnHear : TEventPerception
 }
 
 [Title("On See"), Category("Perception/See/On See"), Icon(typeof(IconEye), ThemeColor.Green)]
-[Description("Executed when the Perception sees the specified (tracked) game object"), Keywords("Track", "Vision", "Sight")]
+[Description("Executed when the Perception sees the specified (tracked) game object")]
+[Keywords("Track", "Vision", "Sight")]
 [Note("This Event will only execute on game objects that are being tracked")]
 public sealed class EventPerceptionOnSee : TEventPerception
 {

@@ -7,7 +7,8 @@ internal static class Lookups
 
     public static StringFeed Tag(string text) => new(new ConstantTextId(text));
 
-    public static Perception? Agent(this ObjectFeed perception, ArgumentPair args) => perception.FindComponentFor<Perception>(args);
+    public static Perception? Agent(this ObjectFeed perception, ArgumentPair args) =>
+        perception.FindComponentFor<Perception>(args);
 
     public static T? Sensor<T>(this ObjectFeed perception, ArgumentPair args)
         where T : TSensor => perception.Agent(args)?.GetSensor<T>();
@@ -27,6 +28,6 @@ internal static class Lookups
     /// <summary>None at the newest point of a trail; the current point itself when its successor has expired.</summary>
     public static Scent? NextScent(this ObjectFeed perception, StringFeed scentTag, ArgumentPair args) =>
         perception.CurrentScent(scentTag, args) is { NextScentId: not Scent.SCENT_ID_NONE } current
-            ? SmellManager.Instance.GetScent(current.ScentTag, current.NextScentId) ?? current
+            ? current.Next ?? current
             : null;
 }

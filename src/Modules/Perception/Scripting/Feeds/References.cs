@@ -10,7 +10,8 @@ public sealed class GetGameObjectPerception : ObjectFeedKind
 
     public static ObjectFeed Create() => CreateWith(null);
 
-    public static ObjectFeed CreateWith(Perception? perception) => new(new GetGameObjectPerception { m_Perception = perception });
+    public static ObjectFeed CreateWith(Perception? perception) =>
+        new(new GetGameObjectPerception { m_Perception = perception });
 
     public override SceneObject? Get(ArgumentPair args) => m_Perception.IfPresent()?.Owner;
 }

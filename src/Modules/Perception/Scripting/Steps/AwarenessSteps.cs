@@ -19,7 +19,8 @@ public abstract class TInstructionPerceptionAwareness : InstantStep
 [Title("Increase Awareness"), Category("Perception/Awareness/Increase Awareness"), Keywords("Add", "Sum")]
 [Description("Increases the awareness of a target on a Perception component")]
 [Icon(typeof(IconAwareness), ThemeColor.Green, typeof(OverlayArrowUp))]
-[FieldHelp("Increment", "The increment value of awareness"), FieldHelp("Max Level", "The maximum Awareness this increment can reach")]
+[FieldHelp("Increment", "The increment value of awareness")]
+[FieldHelp("Max Level", "The maximum Awareness this increment can reach")]
 public sealed class InstructionPerceptionAwarenessAdd : TInstructionPerceptionAwareness
 {
     [Serialized] private DecimalFeed m_Increment = new(0.1);
@@ -33,7 +34,8 @@ public sealed class InstructionPerceptionAwarenessAdd : TInstructionPerceptionAw
 
 [Title("Decrease Awareness"), Category("Perception/Awareness/Decrease Awareness"), Keywords("Remove", "Less")]
 [Description("Decreases the awareness of a target on a Perception component")]
-[Icon(typeof(IconAwareness), ThemeColor.Green, typeof(OverlayArrowDown)), FieldHelp("Decrement", "The decreasing value of awareness")]
+[Icon(typeof(IconAwareness), ThemeColor.Green, typeof(OverlayArrowDown))]
+[FieldHelp("Decrement", "The decreasing value of awareness")]
 public sealed class InstructionPerceptionAwarenessSubtract : TInstructionPerceptionAwareness
 {
     [Serialized] private DecimalFeed m_Decrement = new(0.1);

@@ -7,14 +7,17 @@ public abstract class TInstructionPerceptionEvidence(string verb, bool tampers) 
 
     public sealed override string Title => verb + m_Evidence;
 
-    protected sealed override void Act(ArgumentPair args) => m_Evidence.FindComponentFor<Evidence>(args)?.IsTampered = tampers;
+    protected sealed override void Act(ArgumentPair args) =>
+        m_Evidence.FindComponentFor<Evidence>(args)?.IsTampered = tampers;
 }
 
-[Title("Restore Evidence"), Category("Perception/Evidence/Restore Evidence"), Icon(typeof(IconEvidence), ThemeColor.Green)]
+[Title("Restore Evidence"), Category("Perception/Evidence/Restore Evidence")]
+[Icon(typeof(IconEvidence), ThemeColor.Green)]
 [Description("Restores the state of the evidence so that other agents do not notice it")]
 public sealed class InstructionPerceptionEvidenceRestore() : TInstructionPerceptionEvidence("Restore ", tampers: false);
 
-[Title("Tamper Evidence"), Category("Perception/Evidence/Tamper Evidence"), Icon(typeof(IconEvidenceTamper), ThemeColor.Red)]
+[Title("Tamper Evidence"), Category("Perception/Evidence/Tamper Evidence")]
+[Icon(typeof(IconEvidenceTamper), ThemeColor.Red)]
 [Description("Tampers the evidence so that other agents notice it")]
 public sealed class InstructionPerceptionEvidenceTamper() : TInstructionPerceptionEvidence("Tamper ", tampers: true);
 

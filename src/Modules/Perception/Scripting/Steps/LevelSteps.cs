@@ -1,6 +1,6 @@
 namespace Corvane.Runtime.Perception;
 
-/// <summary>Ramps a scene-wide level. The ramp lives on the service's object, so it outlasts the step and the scene.</summary>
+/// <summary>Ramps a scene-wide level. The ramp lives with the service, so it outlasts step and scene.</summary>
 [FieldHelp("Transition", "A set of options that allow to change the value over time")]
 public abstract class TInstructionPerceptionLevel : ScriptStep
 {
@@ -9,7 +9,8 @@ public abstract class TInstructionPerceptionLevel : ScriptStep
     private protected FrameTask Ramp(LogicComponent service, string member, float start, float end, Action<float> write)
     {
         CancelWatch cancel = Cancellation;
-        var job = new RampJob(start, end, m_Transition, new RampKey(service.GetType(), member), (a, b, t) => write(Scalar.Mix(a, b, t)));
+        var key = new RampKey(service.GetType(), member);
+        var job = new RampJob(start, end, m_Transition, key, (a, b, t) => write(Scalar.Mix(a, b, t)));
         RampRunner.Run(service.Owner, job);
         return job.WaitIfAsked(cancel);
     }
@@ -31,7 +32,8 @@ public sealed class InstructionPerceptionGlobalDin : TInstructionPerceptionLevel
     }
 }
 
-[Title("Change Global Luminance"), Category("Perception/See/Change Global Luminance"), Icon(typeof(IconLuminance), ThemeColor.Yellow)]
+[Title("Change Global Luminance"), Category("Perception/See/Change Global Luminance")]
+[Icon(typeof(IconLuminance), ThemeColor.Yellow)]
 [Description("Changes the global ambient Luminance value"), Keywords("Light", "Bright", "Dark", "Dim", "Night", "Sun")]
 [FieldHelp("Luminance", "The new value for the global ambient Luminance")]
 public sealed class InstructionPerceptionAmbientLuminance : TInstructionPerceptionLevel
@@ -44,11 +46,16 @@ public sealed class InstructionPerceptionAmbientLuminance : TInstructionPercepti
     {
         LuminanceManager manager = LuminanceManager.Instance;
         return Ramp(
-            manager, "global-ambient-luminance", manager.AmbientIntensity, m_Luminance.GetFloat(args), level => manager.AmbientIntensity = level);
+            manager,
+            "global-ambient-luminance",
+            manager.AmbientIntensity,
+            m_Luminance.GetFloat(args),
+            level => manager.AmbientIntensity = level);
     }
 }
 
-[Title("Set Dissipation"), Category("Perception/Smell/Set Dissipation"), Icon(typeof(IconDissipation), ThemeColor.Yellow)]
+[Title("Set Dissipation"), Category("Perception/Smell/Set Dissipation")]
+[Icon(typeof(IconDissipation), ThemeColor.Yellow)]
 [Description("Changes the global ambient Dissipation value"), Keywords("Odor", "Smell", "Scent", "Nose", "Wind")]
 [FieldHelp("Dissipation", "The new dissipation value. Values over zero reduce the smell dispel duration")]
 public sealed class InstructionPerceptionDissipation : TInstructionPerceptionLevel
@@ -60,6 +67,7 @@ public sealed class InstructionPerceptionDissipation : TInstructionPerceptionLev
     public override FrameTask Run(ArgumentPair args)
     {
         SmellManager manager = SmellManager.Instance;
-        return Ramp(manager, "dissipation", manager.Dissipation, m_Dissipation.GetFloat(args), level => manager.Dissipation = level);
+        float end = m_Dissipation.GetFloat(args);
+        return Ramp(manager, "dissipation", manager.Dissipation, end, level => manager.Dissipation = level);
     }
 }

@@ -1,0 +1,69 @@
+namespace Corvane.Runtime.Perception.Tests;
+
+public sealed class ScentTests : IDisposable
+{
+    private readonly TestWorld m_World = new();
+
+    public void Dispose() => m_World.Dispose();
+
+    [Theory]
+    [InlineData(1f, 0f, 2.5f, 0.3f)]
+    [InlineData(3f, 0f, 2.5f, 0f)]
+    [InlineData(1f, 1f, 1.25f, 0.3f)]
+    [InlineData(1f, 0f, 5.1f, 0f)]
+    [InlineData(0f, 0f, 0f, 0f)]
+    public void A_point_spreads_and_fades_whatever_its_level(float metres, float wind, float seconds, float expected)
+    {
+        Perception farmer = m_World.Farmer();
+        SmellManager.Instance.Dissipation = wind;
+        SmellManager.Instance.Emit(m_World.Deer(z: metres), "musk", 5f, level: 0.1f);
+
+        m_World.Step(150, seconds / 150f);
+
+        Assert.Equal(expected, farmer.Nose.GetIntensity("musk"), tolerance: 1e-3f);
+        Assert.Equal(expected > 0f ? "musk" : "", farmer.Nose.GetMostIntenseScent());
+    }
+
+    [Theory]
+    [InlineData(2f, 4f, 0.5f, true)]
+    [InlineData(2f, 4f, 0.6f, false)]
+    [InlineData(4f, 4f, 0f, true)]
+    [InlineData(4.1f, 4f, 0f, false)]
+    [InlineData(0f, 0f, 0.5f, true)]
+    public void A_stimulus_must_outweigh_the_dissipation(float metres, float radius, float wind, bool isSmelled)
+    {
+        SmellManager.Instance.Dissipation = wind;
+
+        Assert.Equal(isSmelled, m_World.Farmer().Nose.CanSmell(new("", new Vector3(0f, 0f, metres), radius, 1f)));
+    }
+
+    [Fact]
+    public void A_point_reused_by_another_source_is_linked_into_no_foreign_trail()
+    {
+        Perception farmer = m_World.Farmer();
+        (SceneObject deer, SceneObject other) = (m_World.Deer(), m_World.Deer());
+        var next = m_World.Read<ObjectFeed>("""
+            { "$type": "GetGameObjectScentNext", "m_Perception": "#Farmer", "m_ScentTag": "musk" }
+            """);
+        Scent first = Drop(deer, 0f, 10f), second = Drop(deer, 10f, 0.5f);
+        m_World.Run(0.25f);
+        Assert.Same(second.Owner, next.Get(farmer.Args));
+
+        m_World.Run(0.5f);
+        Scent foreign = Drop(other, 20f, 10f);
+        Drop(deer, 30f, 10f);
+
+        Assert.Same(second, foreign);
+        Assert.Equal(Scent.SCENT_ID_NONE, foreign.NextScentId);
+        Assert.Same(first.Owner, next.Get(farmer.Args));
+    }
+
+    private static Scent Drop(SceneObject source, float x, float seconds)
+    {
+        source.Node.Position = new Vector3(x, 0f, 0f);
+        SmellManager.Instance.Emit(source, "musk", seconds, 1f);
+        List<Scent> found = [];
+        SpatialHashScent.Find(source.Node.Position, 0.1f, found);
+        return Assert.Single(found);
+    }
+}
