@@ -56,9 +56,13 @@ public sealed class MatchTests
     [Fact]
     public void A_caught_player_rejoins_once_after_a_rewarded_video_that_plays_over_a_paused_game()
     {
-        using TestWorld world = Begin("deer-stick");
+        using TestWorld world = Begin("deer-tap");
         Actor player = PlayerRef.Object!.Find<Actor>()!;
         var hit = new CommandMessage(EventShooterHit.COMMAND_HIT, world.Find("Rifleman"));
+
+        world.Tap(MainCameraRef.Camera!.WorldToScreen(player.Feet + player.Node.Forward * 3f).AsVector2());
+        world.Run(0.2f);
+        Assert.NotEqual(MotionKind.None, player.Motion.MotionKind);
 
         hit.SendTo(player.Owner);
         world.Run(2f);
@@ -68,6 +72,7 @@ public sealed class MatchTests
         world.RunUntil(() => !player.IsDead);
         world.Run(0.5f);
         Assert.Equal((false, 3.0, 1f), (player.IsDead, Variable<double>("deerLeft"), FrameClock.TimeScale));
+        Assert.Equal(MotionKind.None, player.Motion.MotionKind);
 
         hit.SendTo(player.Owner);
         world.Run(2f);

@@ -21,6 +21,8 @@ internal static class WindowedPlay
             run.Step(isTimed ? GameRun.FRAME : pacer.AwaitFrame());
             window.AgreeWithGame();
             speakers?.Play();
+            if (Scene.IsFresh) continue;
+
             renderer.Draw();
             Window.Present();
         }

@@ -85,6 +85,12 @@ public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
         m_InputMove.Dispose();
     }
 
+    public override void Halt()
+    {
+        base.Halt();
+        (m_Location, m_ClickedPlatform) = (default, null);
+    }
+
     public override string ToString() => DISPLAY_NAME;
 
     private void OnStartPointClick() => m_Press |= TakesTaps;

@@ -6,6 +6,10 @@ public static class Scene
     private static readonly PlayLocal<LiveList<SceneObject>> s_Roots = new(() => new LiveList<SceneObject>());
     private static readonly PlayLocal<Queue<SceneComponent>> s_Buried = new(() => new Queue<SceneComponent>());
     private static readonly PlayLocal<IReadOnlyList<SceneObject>?> s_Successors = new(() => null);
+    private static readonly PlayLocal<bool> s_IsFresh = new(() => false);
+
+    /// <summary>Whether the objects have just been swapped in, and so have yet to start and take their poses.</summary>
+    public static bool IsFresh => s_IsFresh.Value;
 
     public static LiveList<SceneObject> Roots => s_Roots.Value;
 
@@ -48,6 +52,7 @@ public static class Scene
     internal static void EndFrame()
     {
         FinishBuried();
+        s_IsFresh.Value = s_Successors.Value is not null;
         if (s_Successors.Value is not { } successors) return;
 
         s_Successors.Value = null;

@@ -34,6 +34,7 @@ public sealed class InstructionActorTeleport : ActorStep
         PlaceSpec place = m_Place.Get(args);
         if (!place.HasPosition) return;
 
+        character.PlayerInput.Halt();
         character.Motion.Stop(int.MaxValue);
         character.Facing.TurnOnce(default);
         character.Driver.Halt();

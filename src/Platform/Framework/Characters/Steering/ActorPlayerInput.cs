@@ -13,6 +13,9 @@ public class ActorPlayerInput : ActorModule
     /// </summary>
     public Vector3 InputDirection { get; protected set; }
 
+    /// <summary>Drops what the player last asked for, since the character has been put somewhere else.</summary>
+    public virtual void Halt() => InputDirection = default;
+
     public override void OnUpdate()
     {
         if (Character.Motion.MotionKind == MotionKind.None) InputDirection = default;
