@@ -60,6 +60,10 @@ internal sealed class GameWindow : IDisposable
     /// <param name="key">As X names it: "w", "space", "Return".</param>
     public void Strike(string key) => m_Screen.Do($"key --delay 0 {key}");
 
+    public void HoldKey(string key) => m_Screen.Do($"keydown {key}");
+
+    public void ReleaseKey(string key) => m_Screen.Do($"keyup {key}");
+
     public void Resize(int width, int height) =>
         m_Screen.Do($"windowmove {m_Id} 0 0 windowsize {m_Id} {width} {height}");
 
