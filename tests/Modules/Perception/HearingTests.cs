@@ -55,6 +55,18 @@ public sealed class HearingTests : IDisposable
     }
 
     [Fact]
+    public void The_sound_of_a_din_fades_in_a_straight_line_toward_its_radius()
+    {
+        m_World.Spawn<SoundListener>(new Vector3(0f, 0f, 4f));
+        var sound = m_World.Spawn<SoundEmitter>();
+        sound.Owner.Add(new Din().With("""{ "m_AudioSource": "#SoundEmitter", "m_Volume": 0.5 }"""));
+
+        m_World.Step();
+
+        Assert.Equal(0.1f, sound.Volume, tolerance: 1e-4f);
+    }
+
+    [Fact]
     public void Bushes_swallow_noise_and_plain_walls_do_not()
     {
         Perception farmer = m_World.Farmer("""{ "$type": "SensorHear", "m_UseObstruction": true }""");

@@ -60,7 +60,8 @@ public sealed class SensorSmell : TSensorPaced
 
     protected override void OnDrawGizmos(Perception perception)
     {
-        Gizmos.Ring(perception.Node.Position, m_Radius.GetFloat(perception.Args), Gizmos.SCENT);
+        // A little lower than the edge of sight, which by default has the same radius.
+        Gizmos.Ring(perception.Node.Position - Vector3.Up * 0.25f, m_Radius.GetFloat(perception.Args), Gizmos.SCENT);
         foreach (Trace trace in Traces)
         {
             if (SmellManager.Instance.GetScent(trace.Tag, trace.ScentId) is not { } point) continue;
