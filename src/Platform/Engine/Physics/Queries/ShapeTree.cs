@@ -17,21 +17,10 @@ internal sealed class ShapeTree
 
     private readonly DynamicTree m_Tree = new(static (_, _) => false) { AutomaticOptimizationBudget = 4 };
     private readonly DynamicTree.RayCastFilterPre m_IsOnLayers;
-    private readonly DynamicTree.RayCastFilterPost m_NoteAndGoOn;
     private LayerSet m_Layers;
-    private Ray m_Ray;
-    private List<RayHit> m_Hits = [];
     private int m_Filings;
 
-    public ShapeTree()
-    {
-        m_IsOnLayers = proxy => m_Layers.Contains(((ShapeProxy)proxy).Owner.Layer);
-        m_NoteAndGoOn = result =>
-        {
-            m_Hits.Add(HitOn(result.Entity!, m_Ray, result.Lambda, result.Normal));
-            return false;
-        };
-    }
+    public ShapeTree() => m_IsOnLayers = proxy => m_Layers.Contains(((ShapeProxy)proxy).Owner.Layer);
 
     private bool IsEmpty => m_Tree.Root == DynamicTree.NullNode;
 
@@ -80,7 +69,7 @@ internal sealed class ShapeTree
         bool isHit = m_Tree.RayCast(
             ray.Origin, ray.Direction, limit, m_IsOnLayers, null,
             out IDynamicTreeProxy? proxy, out JVector normal, out float distance);
-        if (isHit) hit = HitOn(proxy!, ray, distance, normal);
+        if (isHit) hit = new RayHit(((ShapeProxy)proxy!).Shape, ray.At(distance), normal, distance);
         return isHit;
     }
 
@@ -89,12 +78,28 @@ internal sealed class ShapeTree
     {
         if (IsEmpty) return;
 
-        (m_Ray, m_Layers, m_Hits) = (ray, layers, hits);
-        m_Tree.RayCast(ray.Origin, ray.Direction, limit, m_IsOnLayers, m_NoteAndGoOn, out _, out _, out _);
+        var stretch = new Stretch(ray, limit);
+        if (stretch.Crosses(m_Tree.Nodes[m_Tree.Root].ExpandedBox)) CastBelow(m_Tree.Root, stretch, layers, hits);
     }
 
-    private static RayHit HitOn(IDynamicTreeProxy proxy, in Ray ray, float distance, Vector3 normal) =>
-        new(((ShapeProxy)proxy).Shape, ray.At(distance), normal, distance);
+    // The library's own cast sorts the branches by distance, which only pays when the first hit ends the search.
+    private void CastBelow(int branch, in Stretch stretch, LayerSet layers, List<RayHit> hits)
+    {
+        var nodes = m_Tree.Nodes;
+        while (!nodes[branch].IsLeaf)
+        {
+            (int left, int right) = (nodes[branch].Left, nodes[branch].Right);
+            bool crossesLeft = stretch.Crosses(nodes[left].ExpandedBox);
+            bool crossesRight = stretch.Crosses(nodes[right].ExpandedBox);
+            if (!(crossesLeft | crossesRight)) return;
+
+            if (crossesLeft & crossesRight) CastBelow(left, stretch, layers, hits);
+            branch = crossesRight ? right : left;
+        }
+
+        var proxy = (ShapeProxy)nodes[branch].Proxy!;
+        if (layers.Contains(proxy.Owner.Layer) && proxy.Cast(stretch.Ray, stretch.Limit, out RayHit hit)) hits.Add(hit);
+    }
 
     private readonly struct OverlapSink(Bounds box, List<ShapeProxy> found) : ISink<IDynamicTreeProxy>
     {
