@@ -10,6 +10,8 @@ public abstract class TNode : SerializeHooks
     [Serialized] private Vector2 m_Position;
     [Serialized] private Ports m_Ports;
 
+    private TNode?[]? m_Linked;
+
     protected TNode() => m_Ports = CreatePorts();
 
     public HashedText Id => m_Id;
@@ -71,6 +73,10 @@ public abstract class TNode : SerializeHooks
         m_Ports.Complete(CreatePorts(), m_Id);
         RunAfterSerialize();
     }
+
+    /// <summary>Where <see cref="Links"/> lead in the node's own graph; none for a link that names no port.</summary>
+    internal ReadOnlySpan<TNode?> Linked(Graph graph) =>
+        m_Linked ??= Array.ConvertAll(Links.ToArray(), graph.GetFromPortId);
 
     /// <summary>The node's record, made and stored if there is none.</summary>
     internal T RequireValue<T>(Processor processor)

@@ -4,8 +4,8 @@ namespace Corvane.Runtime.Behavior;
 public sealed class RuntimeData : PolyList<Parameter>
 {
     private readonly Dictionary<InternKey, Parameter> m_Parameters = [];
-    private readonly Dictionary<HashedText, Status> m_Status = [];
-    private readonly Dictionary<HashedText, IValue> m_Values = [];
+    private readonly NodeTable<Status> m_Status = new();
+    private readonly NodeTable<IValue> m_Values = new();
 
     [Serialized, Inline] private Parameter[] m_Overrides = [];
 
@@ -28,7 +28,7 @@ public sealed class RuntimeData : PolyList<Parameter>
     public void Restart()
     {
         m_Status.Clear();
-        foreach (IValue record in m_Values.Values) record.Restart();
+        foreach (NodeTable<IValue>.Entry entry in m_Values.Entries) entry.Value?.Restart();
         EventChangeStatus?.Invoke();
     }
 
@@ -43,8 +43,7 @@ public sealed class RuntimeData : PolyList<Parameter>
         EventChangeParameter?.Invoke();
     }
 
-    public Status GetStatus(HashedText nodeId) =>
-        m_Status.TryGetValue(nodeId, out Status status) ? status : Status.Ready;
+    public Status GetStatus(HashedText nodeId) => m_Status[nodeId];
 
     public void SetStatus(HashedText nodeId, Status status)
     {
@@ -53,7 +52,7 @@ public sealed class RuntimeData : PolyList<Parameter>
     }
 
     public T? GetValue<T>(HashedText nodeId)
-        where T : class, IValue => m_Values.TryGetValue(nodeId, out IValue? record) ? record as T : null;
+        where T : class, IValue => m_Values[nodeId] as T;
 
     public void SetValue<T>(HashedText nodeId, T record)
         where T : class, IValue

@@ -22,7 +22,7 @@ public sealed class NodeBehaviorTreeComposite : TNodeBehaviorTreeGuarded
     protected override void Cancel(Processor processor, Graph graph)
     {
         base.Cancel(processor, graph);
-        foreach (Connection link in Links) graph.GetFromPortId(link)?.Abort(processor, graph);
+        foreach (TNode? child in Linked(graph)) child?.Abort(processor, graph);
     }
 
     private protected override Status Work(Processor processor, Graph graph) =>

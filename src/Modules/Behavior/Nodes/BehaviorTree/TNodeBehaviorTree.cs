@@ -11,7 +11,7 @@ public abstract class TNodeBehaviorTree : TNode
 {
     protected override void Cancel(Processor processor, Graph graph) => Interrupt(processor, Status.Failure);
 
-    private protected TNode? FirstChild(Graph graph) => Links is [var first, ..] ? graph.GetFromPortId(first) : null;
+    private protected TNode? FirstChild(Graph graph) => Linked(graph) is [var first, ..] ? first : null;
 }
 
 /// <summary>A tree node that runs only while its clauses pass.</summary>

@@ -42,10 +42,9 @@ public abstract class TNodeStateMachine : TNode
         processor.Route.Add(this);
         try
         {
-            foreach (Connection link in Links)
+            foreach (TNode? node in Linked(graph))
             {
-                if (graph.GetFromPortId(link) is not TNodeStateMachine target) continue;
-                if (target.TryRun(processor, graph, beforeEnter)) return true;
+                if (node is TNodeStateMachine target && target.TryRun(processor, graph, beforeEnter)) return true;
             }
 
             return false;

@@ -21,9 +21,9 @@ public sealed class CompositeParallel : TComposite
     public override Status Run(TNode node, Processor processor, Graph graph)
     {
         int children = 0, successes = 0, failures = 0;
-        foreach (Connection link in node.Links)
+        foreach (TNode? child in node.Linked(graph))
         {
-            if (graph.GetFromPortId(link)?.Run(processor, graph) is not { } status) continue;
+            if (child?.Run(processor, graph) is not { } status) continue;
 
             children++;
             if (status == Status.Success) successes++;

@@ -7,12 +7,12 @@ public class CompositeSelector : TCompositeOrdered
     public sealed override Status Run(TNode node, Processor processor, Graph graph)
     {
         ValueBehaviorTreeShuffle? order = OrderOf(node, processor);
-        ReadOnlySpan<Connection> links = node.Links;
+        ReadOnlySpan<TNode?> children = node.Linked(graph);
         Status? result = null;
         bool hasChildren = false;
-        for (int i = 0; i < links.Length; i++)
+        for (int i = 0; i < children.Length; i++)
         {
-            if (graph.GetFromPortId(links[GetIndex(i, order)]) is not { } child) continue;
+            if (children[GetIndex(i, order)] is not { } child) continue;
 
             hasChildren = true;
             if (child.GetStatus(processor) == Status.Failure) continue;

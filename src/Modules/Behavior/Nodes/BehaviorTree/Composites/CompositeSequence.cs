@@ -7,11 +7,11 @@ public class CompositeSequence : TCompositeOrdered
     public sealed override Status Run(TNode node, Processor processor, Graph graph)
     {
         ValueBehaviorTreeShuffle? order = OrderOf(node, processor);
-        ReadOnlySpan<Connection> links = node.Links;
+        ReadOnlySpan<TNode?> children = node.Linked(graph);
         Status result = Status.Success;
-        for (int i = 0; i < links.Length && result != Status.Running; i++)
+        for (int i = 0; i < children.Length && result != Status.Running; i++)
         {
-            if (graph.GetFromPortId(links[GetIndex(i, order)]) is not { } child) continue;
+            if (children[GetIndex(i, order)] is not { } child) continue;
 
             if (result == Status.Failure) child.Abort(processor, graph);
             else result = child.Run(processor, graph);
