@@ -1,3 +1,4 @@
+using System.Reflection;
 using Corvane.Framework;
 
 namespace Thicket.Game.Tests;
@@ -23,6 +24,12 @@ public sealed class IconTests
         Assert.All(pictures, bytes => Assert.Equal(16384, bytes.Length));
         Assert.All(pictures, bytes => Assert.InRange(bytes.Chunk(4).Count(pixel => pixel[3] > 127), 200, 3200));
     }
+
+    [Fact]
+    public void Every_icon_that_a_class_names_can_be_made() => Assert.All(
+        GameRun.Assemblies.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetCustomAttributes<IconAttribute>()),
+        icon => Assert.IsType(icon.Icon, icon.Create()));
 
     [Fact]
     public void An_icon_takes_its_tint_and_shows_its_overlay_in_the_lower_right_corner()

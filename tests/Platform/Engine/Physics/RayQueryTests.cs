@@ -31,6 +31,23 @@ public sealed class RayQueryTests : IDisposable
     }
 
     [Fact]
+    public void Among_many_shapes_all_hits_are_those_that_each_shape_reports_alone()
+    {
+        BoxShape[] boxes = [.. Enumerable.Range(0, 200).Select(_ => m_World.Spawn<BoxShape>(Somewhere()))];
+        var hits = new RayHit[boxes.Length];
+
+        for (int i = 0; i < 300; i++)
+        {
+            var ray = new Ray(Somewhere(), i % 2 == 0 ? RandomGen.Direction() : -Vector3.Up);
+            int count = RayQueryAll.Cast(ray, 4f, LayerSet.All, RayVolumeMode.Ignore, hits);
+
+            Assert.Equal(boxes.Count(box => box.Cast(ray, 4f, out _)), count);
+        }
+
+        static Vector3 Somewhere() => RandomGen.Direction() * RandomGen.Range(0f, 6f);
+    }
+
+    [Fact]
     public void A_ray_needs_length_direction_and_finite_numbers()
     {
         m_World.Wall(5);
