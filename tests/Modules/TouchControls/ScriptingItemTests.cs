@@ -87,6 +87,13 @@ public sealed class ScriptingItemTests : IDisposable
         }
 
         Assert.Equal([("first", m_Args.Self), ("second", m_Args.Self)], runs.OrderBy(run => run.Item1));
+
+        runs.Clear();
+        SceneObject cover = m_World.Spawn();
+        m_Args.Self!.Node.SetParent(cover.Node);
+        cover.Active = false;
+        Assert.True(Run(step).IsDone);
+        Assert.Empty(runs);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class InstructionLogicRunRandomActions : ScriptStep
     public override FrameTask Run(ArgumentPair args)
     {
         using var loan = Borrowed.List(out List<ScriptRunner> runners);
-        if (m_ActionsGroup.Get(args) is { Active: true } group) group.CollectInChildren(runners);
+        if (m_ActionsGroup.Get(args) is { IsActiveInScene: true } group) group.CollectInChildren(runners);
         if (runners.Count == 0) return FrameTask.Completed;
 
         FrameTask run = runners[RandomGen.Range(0, runners.Count)].Run(args);
