@@ -19,7 +19,7 @@ public abstract class TUnitDriverRichPath<TAgent> : TUnitDriverPath<TAgent>
 
     private void OnPathComplete(ComputedPath path)
     {
-        if (path.HasError) AppLog.Warning("Path calculation failed: " + path.ErrorLog, Character.Owner);
+        if (path.HasError) AppLog.Warning("Path calculation failed: " + path.ErrorLog);
         else Agent.TakePath(path, takeDestination: true);
     }
 }

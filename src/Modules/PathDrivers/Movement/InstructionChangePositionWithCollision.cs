@@ -22,8 +22,9 @@ public sealed class InstructionChangePositionWithCollision : TMovementStep
     public override FrameTask Run(ArgumentPair args)
     {
         CancelWatch cancel = Cancellation;
+        SceneObject? subject = FindSubject(args);
         float radius = m_ColliderRadius.GetFloat(args);
-        if (FindSubject(args) is not { } subject) return FrameTask.Completed;
+        if (subject is null) return FrameTask.Completed;
 
         CollisionHandler recorder =
             subject.Find<CollisionHandler>() ?? subject.Add<CollisionHandler>().Setup(wallTag, groundTag);
