@@ -98,6 +98,22 @@ public sealed class TapToMoveTests : IDisposable
         Near.Equal(new Vector3(6f, 0f, 0f), player.Feet, 0.21f);
     }
 
+    [Fact]
+    public void A_teleport_drops_the_target()
+    {
+        m_World.Stage(GRID);
+        Actor player = Player(GRID);
+        Tap(new Vector3(6f, 0f, 0f));
+        m_World.Run(0.5f);
+
+        SceneObject place = m_World.Spawn(new Vector3(-4f, 0f, 3f));
+        m_World.Read<InstructionActorTeleport>("""{ "m_Place": "$ObjectPlace" }""")
+            .Run(new ArgumentPair(player.Owner, place));
+        m_World.Run(1f);
+
+        Near.Equal(place.Node.Position, player.Feet, 0.01f);
+    }
+
     private Actor Player(string driver, string driverSettings = "") => m_World.Walker(driver, driverSettings, """
         "m_IsPlayer": true,
         "m_PlayerInput": { "$type": "UnitPlayerAStartPointAndClick", "m_Indicator": { "m_Template": "#Marker" } },
