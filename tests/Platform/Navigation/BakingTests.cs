@@ -31,6 +31,23 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void A_loaded_graph_is_baked_before_the_first_frame_from_all_of_its_scene()
+    {
+        Scene.Replace(
+        [
+            ContentLibrary.ReadObject("""{ "components": [ { "$type": "MeshGraph" } ] }"""),
+            ContentLibrary.ReadObject("""
+                { "position": [0, -0.5, 0], "components": [ { "$type": "BoxShape", "m_Size": [40, 1, 40] } ] }
+                """),
+        ]);
+        m_World.Wall(0f, 0f, 10f, 1f);
+
+        Ways.Answer answer = m_World.Spawn<PathRequester>().Ask(new Vector3(0f, 0f, -5f), new Vector3(0f, 0f, 5f));
+
+        Ways.AssertCorners(answer, new Vector2(0f, -5f), new Vector2(0f, 5f));
+    }
+
+    [Fact]
     public void A_mesh_path_is_pulled_tight_around_the_grown_obstacle()
     {
         m_World.AddGraph(isGrid: false);

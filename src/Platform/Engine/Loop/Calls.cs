@@ -14,6 +14,15 @@ internal sealed class Calls
     public void AwaitStart(LogicComponent component) =>
         m_Newcomers.Enqueue(component, (component.Traits.ExecutionOrder, m_Arrivals++));
 
+    /// <summary>Tells those who wait for their start, in the same order, that their scene is complete.</summary>
+    public void AnnounceLoad()
+    {
+        foreach (var newcomer in m_Newcomers.UnorderedItems.OrderBy(item => item.Priority).ToList())
+        {
+            newcomer.Element.FinishLoading();
+        }
+    }
+
     public void StartNewcomers()
     {
         while (m_Newcomers.TryDequeue(out LogicComponent? component, out _)) component.Start();

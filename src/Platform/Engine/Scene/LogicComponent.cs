@@ -7,6 +7,11 @@ public abstract class LogicComponent : SceneComponent
 
     internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
 
+    internal void FinishLoading()
+    {
+        if (IsActiveAndEnabled) Guard.Run(this, 0, static (component, _) => component.OnSceneLoaded());
+    }
+
     internal void Start()
     {
         if (m_HasStarted || !IsActiveAndEnabled) return;
@@ -34,6 +39,12 @@ public abstract class LogicComponent : SceneComponent
         else if (m_HasStarted) Calls.Current.Join(this);
         else Calls.Current.AwaitStart(this);
     }
+
+    /// <summary>
+    /// Called on the enabled components of a loaded scene once all are in place, before their first frame: the place
+    /// for slow work. What is spawned or enabled later gets no such call.
+    /// </summary>
+    protected virtual void OnSceneLoaded() { }
 
     /// <summary>Called once, early in the first frame that finds the component enabled.</summary>
     protected virtual void OnStart() { }

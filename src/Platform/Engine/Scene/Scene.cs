@@ -58,6 +58,7 @@ public static class Scene
         s_Successors.Value = null;
         DestroyRoots(spareKept: true);
         SceneObject.EnterScene(successors);
+        Calls.Current.AnnounceLoad();
     }
 
     internal static void DestroyAll() => DestroyRoots(spareKept: false);

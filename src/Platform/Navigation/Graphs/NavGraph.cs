@@ -2,7 +2,10 @@ using NetTopologySuite.Geometries;
 
 namespace Corvane.Navigation;
 
-/// <summary>Where agents can walk: baked once from the scene's shapes, when the scene starts or on first use.</summary>
+/// <summary>
+/// Where agents can walk: baked once from the scene's shapes, as the scene loads. A graph that is added later is baked
+/// when it starts or on first use.
+/// </summary>
 [ExecutionOrder(-100)]
 public abstract class NavGraph : LogicComponent
 {
@@ -67,6 +70,8 @@ public abstract class NavGraph : LogicComponent
     protected override void OnEnable() => s_Enabled.Value.Add(this);
 
     protected override void OnDisable() => s_Enabled.Value.Remove(this);
+
+    protected override void OnSceneLoaded() => m_Map ??= Bake();
 
     protected override void OnStart() => m_Map ??= Bake();
 
