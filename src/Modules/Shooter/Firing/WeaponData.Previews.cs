@@ -31,6 +31,7 @@ public sealed partial class WeaponData
     {
         m_Trajectory?.Dispose();
         m_Laser?.Dispose();
+        (m_Trajectory, m_Laser) = (null, null);
         foreach (CrosshairData crosshair in m_Crosshairs.Values) crosshair.Instance.Destroy();
         m_Crosshairs.Clear();
     }

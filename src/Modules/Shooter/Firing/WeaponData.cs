@@ -72,6 +72,12 @@ public sealed partial class WeaponData
     public void OnUnequip()
     {
         IsEquipped = false;
+        Hide();
+    }
+
+    /// <summary>Takes away the previews and sounds, which would otherwise outlast the character.</summary>
+    internal void Hide()
+    {
         ReleasePreviews();
         StopLoadingSounds();
     }

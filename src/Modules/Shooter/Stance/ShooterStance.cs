@@ -105,6 +105,7 @@ public sealed class ShooterStance : CombatStance
         Character.Combat.EventEquip += OnEquipWeapon;
         Character.Combat.EventUnequip += OnUnequipWeapon;
         FrameHooks.Add(ORDER, OnLateUpdate, Character);
+        foreach (WeaponData data in m_Equipment.Values) data.OnChangeSight(data.SightId);
     }
 
     public override void OnDisable(Actor character)
@@ -113,6 +114,7 @@ public sealed class ShooterStance : CombatStance
 
         base.OnDisable(character);
         Unsubscribe();
+        foreach (WeaponData data in m_Equipment.Values) data.Hide();
     }
 
     private void Unsubscribe()
