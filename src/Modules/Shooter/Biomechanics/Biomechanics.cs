@@ -14,9 +14,11 @@ public sealed class Biomechanics : IBiomechanics
 
     public TBiomechanics Value => m_Value;
 
-    public void Enter(Actor character, ShooterWeapon weapon, float enterDuration) => m_Value.Enter(character, weapon, enterDuration);
+    public void Enter(Actor character, ShooterWeapon weapon, float enterDuration) =>
+        m_Value.Enter(character, weapon, enterDuration);
 
-    public void Exit(Actor character, ShooterWeapon weapon, float exitDuration) => m_Value.Exit(character, weapon, exitDuration);
+    public void Exit(Actor character, ShooterWeapon weapon, float exitDuration) =>
+        m_Value.Exit(character, weapon, exitDuration);
 }
 
 [Title("Biomechanics")]

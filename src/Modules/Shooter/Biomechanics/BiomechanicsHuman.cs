@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>Settings for <see cref="RigShooterHuman"/>, which a character gets when it first enters such a sight.</summary>
+/// <summary>
+/// Settings for <see cref="RigShooterHuman"/>, which a character gets when it first enters such a sight.
+/// </summary>
 public abstract class TBiomechanicsHuman : TBiomechanics
 {
     [Serialized] private HumanRecoil m_Recoil = new();

@@ -18,7 +18,8 @@ public sealed class HumanRecoil
 
     public Vector2 GetPosition(ArgumentPair args) => new(m_PositionX.GetFloat(args), m_PositionY.GetFloat(args));
 
-    public Vector3 GetRotation(ArgumentPair args) => new(m_RotationX.GetFloat(args), m_RotationY.GetFloat(args), m_RotationZ.GetFloat(args));
+    public Vector3 GetRotation(ArgumentPair args) =>
+        new(m_RotationX.GetFloat(args), m_RotationY.GetFloat(args), m_RotationZ.GetFloat(args));
 
     /// <summary>Along the muzzle, so negative.</summary>
     public float GetKickback(ArgumentPair args) => -m_Kickback.GetFloat(args);

@@ -39,7 +39,8 @@ public abstract class THumanRotationsTrunk(double spine, double lowerChest, doub
     public sealed override float GetRatioUpperChest(ArgumentPair args) => m_UpperChest.GetFloat(args);
 }
 
-public abstract class THumanRotationsBody(double trunk, double shoulders, double arms, double hands, double neck, double head)
+public abstract class THumanRotationsBody(
+    double trunk, double shoulders, double arms, double hands, double neck, double head)
     : THumanRotationsTrunk(trunk, trunk, trunk)
 {
     [Serialized] private BoolFeed m_UseLeftSide = new(false);
@@ -65,9 +66,11 @@ public abstract class THumanRotationsBody(double trunk, double shoulders, double
     public sealed override float GetRatioHead(ArgumentPair args) => m_Head.GetFloat(args);
 }
 
-public sealed class HumanRotationPitchFK() : THumanRotationsBody(trunk: 0.1, shoulders: 0.4, arms: 0.2, hands: 0.1, neck: 0.2, head: 0.2);
+public sealed class HumanRotationPitchFK()
+    : THumanRotationsBody(trunk: 0.1, shoulders: 0.4, arms: 0.2, hands: 0.1, neck: 0.2, head: 0.2);
 
-public sealed class HumanRotationYawFK() : THumanRotationsBody(trunk: 0.25, shoulders: 0.1, arms: 0.1, hands: 0.05, neck: 0.1, head: 0.15);
+public sealed class HumanRotationYawFK()
+    : THumanRotationsBody(trunk: 0.25, shoulders: 0.1, arms: 0.1, hands: 0.05, neck: 0.1, head: 0.15);
 
 public sealed class HumanRotationLean() : THumanRotationsTrunk(spine: 0.5, lowerChest: 0.5, upperChest: 0);
 

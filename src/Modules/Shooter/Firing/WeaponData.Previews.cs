@@ -54,7 +54,8 @@ public sealed partial class WeaponData
         ArgumentPair args = WeaponArgs;
         int resolution = Math.Clamp(look.GetMaxResolution(args), 1, LARGEST_RESOLUTION);
         (m_TrajectoryPoints ??= []).EnsureCapacity(resolution);
-        Weapon.Projectile.GetTrajectory(m_TrajectoryPoints, resolution, look.GetMaxDistance(args), look.UseRaycast, this);
+        Weapon.Projectile.GetTrajectory(
+            m_TrajectoryPoints, resolution, look.GetMaxDistance(args), look.UseRaycast, this);
 
         m_Trajectory = m_Trajectory.IfPresent() ?? Trajectory.Create(resolution, look.GetPrefabDot(args));
         m_Trajectory.Set(
@@ -66,7 +67,8 @@ public sealed partial class WeaponData
     {
         ArgumentPair args = WeaponArgs;
         Vector3 source = default, target = default;
-        Vector3 normal = Weapon.Projectile.GetLaser(ref source, ref target, look.GetMaxDistance(args), look.UseRaycast, this);
+        Vector3 normal =
+            Weapon.Projectile.GetLaser(ref source, ref target, look.GetMaxDistance(args), look.UseRaycast, this);
 
         m_Laser = m_Laser.IfPresent() ?? Laser.Create(look.GetPrefabDot(args));
         m_Laser.Set(

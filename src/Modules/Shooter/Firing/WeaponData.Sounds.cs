@@ -22,7 +22,10 @@ public sealed partial class WeaponData
             var atProp = new AmbientPlayConfig(Volume: 1f, FadeIn: 0f, IsSpatial: true, Prop);
             if (!m_LoadStartPlayed) SoundChannels.Effects.Play(fire.LoadStartAudio(WeaponArgs), atProp);
             m_LoadStartPlayed = true;
-            if (!SoundChannels.Ambient.IsPlaying(loop, Prop)) SoundChannels.Ambient.Play(loop, atProp with { FadeIn = LOOP_FADE_IN });
+            if (!SoundChannels.Ambient.IsPlaying(loop, Prop))
+            {
+                SoundChannels.Ambient.Play(loop, atProp with { FadeIn = LOOP_FADE_IN });
+            }
         }
 
         float pitch = Scalar.Mix(fire.LoadMinPitch(WeaponArgs), fire.LoadMaxPitch(WeaponArgs), m_LoadRatio.Current);

@@ -161,7 +161,8 @@ public sealed partial class WeaponData
         _ => throw new ArgumentOutOfRangeException(nameof(loading)),
     };
 
-    private bool PassEnoughTime(float fireRate) => Now >= LastShotTime + (fireRate > float.Epsilon ? 1f / fireRate : INFINITY);
+    private bool PassEnoughTime(float fireRate) =>
+        Now >= LastShotTime + (fireRate > float.Epsilon ? 1f / fireRate : INFINITY);
 
     private void ChargeUpdate()
     {

@@ -8,9 +8,11 @@ public sealed partial class Bullet
     private LayerSet m_TracerLayerMask;
 
     /// <param name="speed">Metres a second along the straight line to the target, whatever the bend.</param>
-    public void SetFromTracer(ShotData shotData, float speed, SceneObject? target, Vector3 deviation, LayerSet layerMask)
+    public void SetFromTracer(
+        ShotData shotData, float speed, SceneObject? target, Vector3 deviation, LayerSet layerMask)
     {
-        Prepare(Mode.UseTracer, shotData, maxPierces: 0, float.PositiveInfinity, isTimeout: false, float.PositiveInfinity);
+        Prepare(
+            Mode.UseTracer, shotData, maxPierces: 0, float.PositiveInfinity, isTimeout: false, float.PositiveInfinity);
         (m_TracerSpeed, m_TracerTarget, m_TracerDeviation, m_TracerLayerMask) = (speed, target, deviation, layerMask);
     }
 
@@ -31,7 +33,8 @@ public sealed partial class Bullet
             return default;
         }
 
-        float t = m_TracerSpeed * (FrameClock.Time - StartTime - m_ShotData.Delay) / Vector3.Distance(target, LastMuzzlePosition);
+        float flown = m_TracerSpeed * (FrameClock.Time - StartTime - m_ShotData.Delay);
+        float t = flown / Vector3.Distance(target, LastMuzzlePosition);
         Vector3 previous = Node.Position;
         FlyTo(Bend(LastMuzzlePosition, target, m_TracerDeviation, t), m_TracerLayerMask);
         if (t > 1f) End();

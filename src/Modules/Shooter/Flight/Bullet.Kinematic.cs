@@ -45,7 +45,8 @@ public sealed partial class Bullet
 
     public void SetFromKinematic(
         ShotData shotData, float force, float gravity, float airResistance, float windInfluence, float attractionForce,
-        SceneObject? attractionTarget, LayerSet layerMask, float maxDistance, bool isTimeout, int pierces, float timeout)
+        SceneObject? attractionTarget, LayerSet layerMask, float maxDistance, bool isTimeout, int pierces,
+        float timeout)
     {
         Prepare(Mode.UseKinematic, shotData, pierces, maxDistance, isTimeout, timeout);
         m_KinematicGravity = -gravity * Vector3.Up;
@@ -56,7 +57,8 @@ public sealed partial class Bullet
         m_KinematicStick = null;
     }
 
-    private void StickTo(SceneNode node) => (m_KinematicStick, m_KinematicStickOffset) = (node, node.WorldToLocalPoint(Node.Position));
+    private void StickTo(SceneNode node) =>
+        (m_KinematicStick, m_KinematicStickOffset) = (node, node.WorldToLocalPoint(Node.Position));
 
     private Vector3 StepKinematic()
     {

@@ -8,11 +8,13 @@ public sealed partial class Bullet
 
     public void SetFromRigidbody(
         ShotData shotData, ForceKind impulse, float impulseForce, float mass, float airResistance, float windInfluence,
-        ForceKind attraction, float attractionForce, SceneObject? attractionTarget, float maxDistance, bool isTimeout, float timeout)
+        ForceKind attraction, float attractionForce, SceneObject? attractionTarget, float maxDistance, bool isTimeout,
+        float timeout)
     {
         Prepare(Mode.UseRigidbody, shotData, maxPierces: 0, maxDistance, isTimeout, timeout);
         m_RigidbodyWindInfluence = windInfluence;
-        (m_RigidbodyAttraction, m_RigidbodyAttractionForce, m_RigidbodyAttractionTarget) = (attraction, attractionForce, attractionTarget?.Node);
+        (m_RigidbodyAttraction, m_RigidbodyAttractionForce, m_RigidbodyAttractionTarget) =
+            (attraction, attractionForce, attractionTarget?.Node);
         if (ComponentCache.Get<PhysicsBody>(Owner) is not { } body) return;
 
         (body.Mass, body.Drag, body.IsFast) = (mass, airResistance, true);
@@ -24,7 +26,11 @@ public sealed partial class Bullet
     {
         if (ComponentCache.Get<PhysicsBody>(Owner) is not { } body) return Node.Forward;
 
-        if (m_RigidbodyWindInfluence > 0f) body.AddForce(WindManager.Instance.Wind * m_RigidbodyWindInfluence, ForceKind.Force);
+        if (m_RigidbodyWindInfluence > 0f)
+        {
+            body.AddForce(WindManager.Instance.Wind * m_RigidbodyWindInfluence, ForceKind.Force);
+        }
+
         if (m_RigidbodyAttractionForce > 0f)
         {
             body.AddForce(Toward(m_RigidbodyAttractionTarget) * m_RigidbodyAttractionForce, m_RigidbodyAttraction);

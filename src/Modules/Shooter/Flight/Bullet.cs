@@ -125,14 +125,17 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
         if (Distance >= m_MaxDistance) End();
     }
 
-    /// <summary>Moves to a point, reporting what lies on the way, nearest first, until the projectile is spent.</summary>
+    /// <summary>
+    /// Moves to a point, reporting what lies on the way, nearest first, until the projectile is spent.
+    /// </summary>
     private void FlyTo(Vector3 next, LayerSet layers)
     {
         if (!m_IsTimeout)
         {
             Vector3 stretch = next - Node.Position;
             using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> hits);
-            hits = hits[..RayQueryAll.Cast(new Ray(Node.Position, stretch), stretch.Length(), layers, RayVolumeMode.Ignore, hits)];
+            var ray = new Ray(Node.Position, stretch);
+            hits = hits[..RayQueryAll.Cast(ray, stretch.Length(), layers, RayVolumeMode.Ignore, hits)];
             hits.Sort(TShot.Compare);
             for (int i = 0; i < hits.Length && m_Mode != Mode.None; i++) ReportTouch(hits[i].Owner, hits[i].Point);
         }
@@ -160,5 +163,6 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
     private void End() => Owner.Active = false;
 
     /// <summary>The unit direction to a target, or zero without one.</summary>
-    private Vector3 Toward(SceneNode? target) => target.IsPresent() ? (target.Position - Node.Position).Normalized : default;
+    private Vector3 Toward(SceneNode? target) =>
+        target.IsPresent() ? (target.Position - Node.Position).Normalized : default;
 }

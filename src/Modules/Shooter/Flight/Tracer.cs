@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>The line of a hit-scan shot. Its near end runs from the muzzle to the hit, and then the line is gone.</summary>
+/// <summary>
+/// The line of a hit-scan shot. Its near end runs from the muzzle to the hit, and then the line is gone.
+/// </summary>
 [Needs(typeof(LineTrail))]
 public sealed class Tracer : LogicComponent
 {
@@ -10,10 +12,12 @@ public sealed class Tracer : LogicComponent
     private Vector3 m_PointSource, m_PointTarget;
     private float m_Duration, m_StartTime, m_MaxDistance;
 
-    /// <param name="duration">Seconds for the near end to cover <paramref name="maxDistance"/>; with none it stays put.</param>
+    /// <param name="duration">
+    /// Seconds for the near end to cover <paramref name="maxDistance"/>; with none it stays put.
+    /// </param>
     public void OnShoot(
-        Vector3 pointSource, Vector3 pointTarget, float duration, float maxDistance, RenderMaterial? material, Color color,
-        float width, LineTextureKind textureMode, LineFacing textureAlign)
+        Vector3 pointSource, Vector3 pointTarget, float duration, float maxDistance, RenderMaterial? material,
+        Color color, float width, LineTextureKind textureMode, LineFacing textureAlign)
     {
         (m_PointSource, m_PointTarget, m_Duration, m_MaxDistance) = (pointSource, pointTarget, duration, maxDistance);
         m_StartTime = FrameClock.Time;
@@ -30,7 +34,10 @@ public sealed class Tracer : LogicComponent
         if (m_Duration <= 0f) return;
 
         float run = m_MaxDistance * Scalar.Progress(FrameClock.Time - m_StartTime, m_Duration);
-        if (run < Vector3.Distance(m_PointSource, m_PointTarget)) m_LineRenderer.SetPoint(0, m_PointSource.Approach(m_PointTarget, run));
+        if (run < Vector3.Distance(m_PointSource, m_PointTarget))
+        {
+            m_LineRenderer.SetPoint(0, m_PointSource.Approach(m_PointTarget, run));
+        }
         else m_LineRenderer.Enabled = false;
     }
 }

@@ -37,7 +37,8 @@ public sealed class AmmoUI : LogicComponent
         m_MagazineFill?.FillAmount = fill;
         if (m_ContentInMagazine is not null)
         {
-            UiRectMath.FillFromTemplate(m_ContentInMagazine, m_PrefabInMagazine, Math.Min(munition.InMagazine, MOST_ICONS));
+            UiRectMath.FillFromTemplate(
+                m_ContentInMagazine, m_PrefabInMagazine, Math.Min(munition.InMagazine, MOST_ICONS));
         }
 
         m_ActiveIfEmpty?.Active = fill <= float.Epsilon;

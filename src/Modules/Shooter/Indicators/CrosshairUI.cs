@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>Moves a reticle onto the aim point and shows the inaccuracy. Each pair is the value at inaccuracy 0 and at 1.</summary>
+/// <summary>
+/// Moves a reticle onto the aim point and shows the inaccuracy. Each pair is the value at inaccuracy 0 and at 1.
+/// </summary>
 [Menu("Corvane/UI/Shooter/Crosshair UI")]
 public sealed class CrosshairUI : LogicComponent
 {
@@ -55,7 +57,8 @@ public sealed class CrosshairUI : LogicComponent
         reticle.AnchoredPosition = local;
         Vector2 origin = m_Direction switch
         {
-            Direction.AwayFromPlayer when PlayerRef.Object is { } player => UiRectMath.WorldToScreen(camera, player.Node.Position),
+            Direction.AwayFromPlayer when PlayerRef.Object is { } player =>
+                UiRectMath.WorldToScreen(camera, player.Node.Position),
             Direction.AwayFromScreenCenter => new Vector2(camera.PixelWidth, camera.PixelHeight) / 2f,
             _ => screen,
         };

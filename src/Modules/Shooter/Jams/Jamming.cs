@@ -17,7 +17,8 @@ public sealed class Jamming(Actor character)
         Jam jam = data.Weapon.Jam;
         if (jam.GetAnimation(data.WeaponArgs) is { } clip)
         {
-            var config = new GesturePlayConfig(0f, clip.Length, jam.GetSpeed(data.WeaponArgs), false, jam.TransitionIn, jam.TransitionOut);
+            var config = new GesturePlayConfig(
+                0f, clip.Length, jam.GetSpeed(data.WeaponArgs), false, jam.TransitionIn, jam.TransitionOut);
             await Character.PlayGesture(clip, jam.Mask, config);
         }
 

@@ -18,10 +18,15 @@ public sealed class Magazine
 
     public bool EnoughAmmo(in ShotData data, ArgumentPair args)
     {
-        if (m_Ammo is null || args.FindOnSelf<Actor>() is not { } character || data.Cartridges > m_Ammo.Get(args)) return false;
+        if (m_Ammo is null || args.FindOnSelf<Actor>() is not { } character || data.Cartridges > m_Ammo.Get(args))
+        {
+            return false;
+        }
+
         if (!GetHasMagazine(args)) return true;
 
-        return data.Cartridges <= Math.Min(GetMagazineSize(args), ShooterMunition.Of(character, data.Weapon)?.InMagazine ?? 0);
+        int loaded = ShooterMunition.Of(character, data.Weapon)?.InMagazine ?? 0;
+        return data.Cartridges <= Math.Min(GetMagazineSize(args), loaded);
     }
 
     /// <summary>Takes thrown-away cartridges off the ammunition count.</summary>

@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>One character's cartridges for one weapon. Every write is clamped at 0 and notifies, changed or not.</summary>
+/// <summary>
+/// One character's cartridges for one weapon. Every write is clamped at 0 and notifies, changed or not.
+/// </summary>
 public sealed class ShooterMunition : MunitionState
 {
     [Serialized] private int m_InMagazine;

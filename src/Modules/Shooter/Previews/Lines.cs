@@ -14,8 +14,8 @@ internal static class Lines
     }
 
     public static void Style(
-        this LineTrail line, RenderMaterial? material, Color color, float width, LineTextureKind textureMode, LineFacing facing,
-        int cornerVertices, int capVertices)
+        this LineTrail line, RenderMaterial? material, Color color, float width, LineTextureKind textureMode,
+        LineFacing facing, int cornerVertices, int capVertices)
     {
         (line.Material, line.TextureKind, line.Facing) = (material, textureMode, facing);
         line.StartColor = line.EndColor = color;

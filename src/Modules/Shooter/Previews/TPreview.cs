@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>A line with an optional dot at its end. It clears itself in every frame, and so shows only while it is set.</summary>
+/// <summary>
+/// A line with an optional dot at its end. It clears itself in every frame, and so shows only while it is set.
+/// </summary>
 [Needs(typeof(LineTrail))]
 public abstract class TPreview : LogicComponent
 {
@@ -42,8 +44,8 @@ public sealed class Laser : TPreview
     public static Laser Create(SceneObject? prefabDot) => Create<Laser>("Laser", prefabDot);
 
     public void Set(
-        Vector3 pointSource, Vector3 pointTarget, Vector3 pointNormal, RenderMaterial? material, Color color, float width,
-        LineTextureKind textureMode, LineFacing textureAlign)
+        Vector3 pointSource, Vector3 pointTarget, Vector3 pointNormal, RenderMaterial? material, Color color,
+        float width, LineTextureKind textureMode, LineFacing textureAlign)
     {
         m_LineRenderer.Enabled = true;
         m_LineRenderer.Style(material, color, width, textureMode, textureAlign, NUM_CORNER_VERTICES, NUM_CAP_VERTICES);

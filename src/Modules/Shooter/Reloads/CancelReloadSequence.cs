@@ -8,7 +8,9 @@ public enum CancelReason
     PartialReload = 3,
 }
 
-/// <summary>Why a reload is to end. A partial stop lets the cycle under way finish; the other reasons cut it short.</summary>
+/// <summary>
+/// Why a reload is to end. A partial stop lets the cycle under way finish; the other reasons cut it short.
+/// </summary>
 public sealed class CancelReloadSequence : CancelFlag
 {
     public CancelReason CancelReason

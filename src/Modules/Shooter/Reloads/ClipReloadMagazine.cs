@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>A new magazine shows in the hand at the start and slides onto the weapon at the end, also when cancelled.</summary>
+/// <summary>
+/// A new magazine shows in the hand at the start and slides onto the weapon at the end, also when cancelled.
+/// </summary>
 public sealed class ClipReloadMagazine(float time, float duration = 0f) : LaneSpan(time, duration)
 {
     [Serialized] private ObjectFeed m_Prefab = new(new GivenObject());
@@ -44,7 +46,8 @@ public sealed class ClipReloadMagazine(float time, float duration = 0f) : LaneSp
         if (m_CompleteOn.GetNode(args) is not { } target || target.IsWithin(magazine.Node)) return;
 
         magazine.Node.SetParent(target);
-        magazine.Require<Well>().Run(m_LocalPosition, Quaternion.FromEuler(m_LocalRotation), reloading.Character.Clock, m_Transition);
+        magazine.Require<Well>().Run(
+            m_LocalPosition, Quaternion.FromEuler(m_LocalRotation), reloading.Character.Clock, m_Transition);
     }
 
     protected override void OnCancel(ArgumentPair args)

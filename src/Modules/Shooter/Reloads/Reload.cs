@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>One way of reloading: a gesture, a timeline that plays along with it, and the cartridges that one cycle adds.</summary>
+/// <summary>
+/// One way of reloading: a gesture, a timeline that plays along with it, and the cartridges that one cycle adds.
+/// </summary>
 [AssetMenu("Corvane/Shooter/Reload", "Reload")]
 public sealed class Reload : TShowcasedAsset
 {
@@ -36,7 +38,8 @@ public sealed class Reload : TShowcasedAsset
     /// <summary>Seconds at a speed of 1.</summary>
     public float Duration => m_Animation?.Length ?? 0f;
 
-    private LaneSpan? QuickWindow => m_ReloadSequence.GetTrack<TrackReloadQuick>() is { Spans: [var first, ..] } ? first : null;
+    private LaneSpan? QuickWindow =>
+        m_ReloadSequence.GetTrack<TrackReloadQuick>() is { Spans: [var first, ..] } ? first : null;
 
     public float GetSpeed(ArgumentPair args) => m_Speed.GetFloat(args);
 
@@ -71,6 +74,9 @@ public sealed class Reload : TShowcasedAsset
     public void Stop(Actor character, CancelReloadSequence cancel, CancelReason reason)
     {
         cancel.CancelReason = reason;
-        if (reason != CancelReason.PartialReload && m_Animation is not null) character.Gestures.Stop(m_Animation, 0f, m_TransitionOut);
+        if (reason != CancelReason.PartialReload && m_Animation is not null)
+        {
+            character.Gestures.Stop(m_Animation, 0f, m_TransitionOut);
+        }
     }
 }

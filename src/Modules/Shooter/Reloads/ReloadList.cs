@@ -10,7 +10,8 @@ public sealed class ReloadItem : PolyItem
 
     public override string Title => DisplayText.Of(m_Asset);
 
-    public bool Check(Actor character, bool isFull) => !(isFull && m_SkipWhenFull) && m_Conditions.Check(character.Args);
+    public bool Check(Actor character, bool isFull) =>
+        !(isFull && m_SkipWhenFull) && m_Conditions.Check(character.Args);
 }
 
 /// <summary>A weapon's ways of reloading, and the state that the character holds meanwhile.</summary>
@@ -23,7 +24,8 @@ public sealed class ReloadList : PolyList<ReloadItem>
     protected override ReadOnlySpan<ReloadItem> Items => m_Reloads;
 
     /// <summary>The first item that applies wins, even if it has no asset or is not enabled.</summary>
-    public Reload? Pick(Actor character, bool isFull) => Array.Find(m_Reloads, item => item.Check(character, isFull))?.Asset;
+    public Reload? Pick(Actor character, bool isFull) =>
+        Array.Find(m_Reloads, item => item.Check(character, isFull))?.Asset;
 
     public FrameTask EnterState(Actor character, float speed, ArgumentPair args)
     {
@@ -45,6 +47,7 @@ public sealed class ReloadList : PolyList<ReloadItem>
     private static FrameTask Wait(Actor character, float duration)
     {
         float start = character.Clock.Time;
-        return WhileTrueWait.For(() => duration != 0f && character.Clock.Time - start <= duration, new CancelWatch(null, character));
+        return WhileTrueWait.For(
+            () => duration != 0f && character.Clock.Time - start <= duration, new CancelWatch(null, character));
     }
 }

@@ -43,7 +43,8 @@ public sealed class RunReloadSequence
     public T? GetTrack<T>()
         where T : TimelineLane => m_Sequence.GetTrack<T>();
 
-    public async FrameTask Run(string name, ClockMode time, float speed, MotionClip animation, CancelFlag token, ArgumentPair args)
+    public async FrameTask Run(
+        string name, ClockMode time, float speed, MotionClip animation, CancelFlag token, ArgumentPair args)
     {
         m_Runners ??= new(m_Sequence, PREWARM_COUNTER);
         RunnerReloadSequence runner = m_Runners.Pick(new RunSettings(name, token));

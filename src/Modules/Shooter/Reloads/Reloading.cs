@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>A character's one reload at a time: an enter animation, cycles that each add cartridges, an exit animation.</summary>
+/// <summary>
+/// A character's one reload at a time: an enter animation, cycles that each add cartridges, an exit animation.
+/// </summary>
 public sealed class Reloading(Actor character)
 {
     private const float SLOWEST_SPEED = 0.05f;
@@ -30,14 +32,17 @@ public sealed class Reloading(Actor character)
 
     /// <summary>The progress of the current cycle, not clamped; -1 when idle.</summary>
     public float Ratio => ReloadReloading is null ? -1f
-        : ReloadReloading.Duration / ReloadSpeed is > 0f and var duration ? (Character.Clock.Time - m_StartTime) / duration
+        : ReloadReloading.Duration / ReloadSpeed is > 0f and var duration
+            ? (Character.Clock.Time - m_StartTime) / duration
         : 1f;
 
     public bool CanQuickReload => ReloadReloading?.CanQuickReload(Ratio) == true;
 
     public Vector2 QuickReloadRange => ReloadReloading?.GetQuickReload() ?? default;
 
-    /// <summary>Does nothing during another reload, for a jammed weapon, or when no reload of the weapon applies.</summary>
+    /// <summary>
+    /// Does nothing during another reload, for a jammed weapon, or when no reload of the weapon applies.
+    /// </summary>
     public async FrameTask Reload(ShooterWeapon? weapon)
     {
         if (IsReloading || ShooterStance.Of(Character).Get(weapon) is not { IsJammed: false } data) return;
@@ -53,12 +58,19 @@ public sealed class Reloading(Actor character)
         try
         {
             await weapon.RunOnEnterReload(Character, ReloadSpeed, args);
-            if (reload.GetDiscardMagazineAmmo(args) && munition.InMagazine != 0) weapon.Magazine.DiscardMagazine(munition.InMagazine, args);
+            if (reload.GetDiscardMagazineAmmo(args) && munition.InMagazine != 0)
+            {
+                weapon.Magazine.DiscardMagazine(munition.InMagazine, args);
+            }
 
             while (IsHeld(data))
             {
                 (TriedQuickReload, CanPartialReload, m_StartTime) = (false, true, Character.Clock.Time);
-                if (!await reload.Play(Character, ReloadSpeed, m_CancelReload, args) || !AddCartridges(data, reload, munition)) break;
+                if (!await reload.Play(Character, ReloadSpeed, m_CancelReload, args)
+                    || !AddCartridges(data, reload, munition))
+                {
+                    break;
+                }
             }
 
             CanPartialReload = false;
@@ -76,7 +88,9 @@ public sealed class Reloading(Actor character)
         if (weapon is not null) ReloadReloading?.Stop(Character, m_CancelReload, reason);
     }
 
-    /// <summary>Inside the window this ends the cycle early, cartridges and all. A miss bars further tries in that cycle.</summary>
+    /// <summary>
+    /// Inside the window this ends the cycle early, cartridges and all. A miss bars further tries in that cycle.
+    /// </summary>
     public bool TryQuickReload(ShooterWeapon? weapon)
     {
         if (weapon is null || !IsReloading || TriedQuickReload) return false;
@@ -92,7 +106,10 @@ public sealed class Reloading(Actor character)
     private bool AddCartridges(WeaponData data, Reload reload, ShooterMunition munition)
     {
         (Magazine magazine, ArgumentPair args) = (data.Weapon.Magazine, data.WeaponArgs);
-        if (!IsHeld(data) || m_CancelReload.CancelReason == CancelReason.ForceStop || !magazine.GetHasMagazine(args)) return false;
+        if (!IsHeld(data) || m_CancelReload.CancelReason == CancelReason.ForceStop || !magazine.GetHasMagazine(args))
+        {
+            return false;
+        }
 
         int amount = reload.GetReloadAmount(args), size = magazine.GetMagazineSize(args);
         if (amount <= 0) return false;

@@ -8,7 +8,8 @@ public abstract class TTrackReload<TClip>(TClip[] clips) : TimelineLane, IChecks
 
     public sealed override ReadOnlySpan<LaneSpan> Spans => m_Clips;
 
-    string? IChecksContent.FindFault() => m_Clips.Length > 1 ? $"expected at most one clip in a {GetType().Name}" : null;
+    string? IChecksContent.FindFault() =>
+        m_Clips.Length > 1 ? $"expected at most one clip in a {GetType().Name}" : null;
 }
 
 [Icon(typeof(IconShooterSequenceClipMagazine), ThemeColor.Yellow)]

@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>Puts a solved chain onto one arm. After a change of sight it blends over from the pose it last held.</summary>
+/// <summary>
+/// Puts a solved chain onto one arm. After a change of sight it blends over from the pose it last held.
+/// </summary>
 internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
 {
     private const float DECAY = 0.15f;
@@ -31,21 +33,26 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
 
     private void Apply(SceneNode bone, Pose lastLocal, Pose target, float weight)
     {
-        var last = new Pose(m_Mannequin.LocalToWorldPoint(lastLocal.Position), m_Mannequin.LocalToWorldRotation(lastLocal.Rotation));
+        var last = new Pose(
+            m_Mannequin.LocalToWorldPoint(lastLocal.Position), m_Mannequin.LocalToWorldRotation(lastLocal.Rotation));
         Pose pose = Pose.Mix(last, target, weight);
         bone.SetPose(pose.Position, pose.Rotation);
     }
 
     private void Remember() =>
-        (m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand) = (Local(m_UpperArm), Local(m_LowerArm), Local(m_Hand));
+        (m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand) =
+            (Local(m_UpperArm), Local(m_LowerArm), Local(m_Hand));
 
-    private Pose Local(SceneNode bone) => new(m_Mannequin.WorldToLocalPoint(bone.Position), m_Mannequin.WorldToLocalRotation(bone.Rotation));
+    private Pose Local(SceneNode bone) =>
+        new(m_Mannequin.WorldToLocalPoint(bone.Position), m_Mannequin.WorldToLocalRotation(bone.Rotation));
 
     private readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     {
         public static Pose Of(SceneNode bone) => new(bone.Position, bone.Rotation);
 
         public static Pose Mix(Pose from, Pose to, float t) =>
-            new(Vector3.Lerp(from.Position, to.Position, Scalar.Saturate(t)), Quaternion.Mix(from.Rotation, to.Rotation, t));
+            new(
+                Vector3.Lerp(from.Position, to.Position, Scalar.Saturate(t)),
+                Quaternion.Mix(from.Rotation, to.Rotation, t));
     }
 }

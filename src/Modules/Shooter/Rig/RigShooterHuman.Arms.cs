@@ -3,7 +3,8 @@ namespace Corvane.Runtime.Shooter;
 public sealed partial class RigShooterHuman
 {
     private DampedSpring3 m_MainHandPosition = null!;
-    private HumanIK m_MainL = null!, m_MainR = null!, m_FreeL = null!, m_FreeR = null!, m_RecoilL = null!, m_RecoilR = null!;
+    private HumanIK m_MainL = null!, m_MainR = null!, m_FreeL = null!, m_FreeR = null!;
+    private HumanIK m_RecoilL = null!, m_RecoilR = null!;
     private RecoilIK m_Recoil = null!;
     private SceneNode m_HandL = null!, m_HandR = null!;
 
@@ -33,7 +34,8 @@ public sealed partial class RigShooterHuman
     private void ChooseHands()
     {
         m_WeaponProp = m_Weapon is null ? null : Character.Combat.GetProp(m_Weapon);
-        m_MainHand = m_WeaponProp?.Node.Parent is { } holder && (holder == m_HandL || holder == m_HandR) ? holder : null;
+        m_MainHand =
+            m_WeaponProp?.Node.Parent is { } holder && (holder == m_HandL || holder == m_HandR) ? holder : null;
         m_FreeHand = m_Biomechanics?.HumanFreeHand?.GetBone(Player);
     }
 
@@ -47,7 +49,9 @@ public sealed partial class RigShooterHuman
         Blend(m_FreeL, m_FreeR, m_FreeHand, UpdateFreeIK(), letsGo ? 0f : m_UseIK.Current);
     }
 
-    /// <summary>The arm of the given hand takes the solved chain, if there is one; the other arm keeps its own.</summary>
+    /// <summary>
+    /// The arm of the given hand takes the solved chain, if there is one; the other arm keeps its own.
+    /// </summary>
     private void Blend(HumanIK left, HumanIK right, SceneNode? hand, TwoBoneIk? solved, float ratio)
     {
         left.Update(m_Sight, (hand == m_HandL ? solved : null) ?? ChainOf(m_HandL), Delta, ratio);
@@ -57,20 +61,27 @@ public sealed partial class RigShooterHuman
     /// <summary>Places the weapon hand so that the scope lies on the line from the eye to the aim point.</summary>
     private TwoBoneIk? UpdateMainIK()
     {
-        if (m_MainHand is null || m_Biomechanics is null || m_Weapon?.GetScope(Character) is not { HasScope: true } scope) return null;
+        if (m_MainHand is null
+            || m_Biomechanics is null
+            || m_Weapon?.GetScope(Character) is not { HasScope: true } scope)
+        {
+            return null;
+        }
 
         ArgumentPair args = FeedArgs;
         Vector3 optics = m_Biomechanics.GetOpticsPoint(args);
         Vector3 line = m_HasTargetPoint ? m_TargetPoint - optics : default;
         Vector3 forward = line.Normalized;
-        Quaternion grip = scope.Transform.LocalRotation * scope.LocalRotation * Quaternion.About(Vector3.Forward, -m_Lean.Current);
+        Quaternion grip =
+            scope.Transform.LocalRotation * scope.LocalRotation * Quaternion.About(Vector3.Forward, -m_Lean.Current);
         Quaternion rotation = Quaternion.Facing(forward) * grip.Inverted;
 
         var hands = m_Biomechanics as BiomechanicsHumanIK;
         Vector3 anchor = optics + forward * ScopeDistance(scope, hands, optics, line);
         Vector3 offset = Character.Node.WorldToLocalDirection(m_MainHand.Position - scope.WorldPosition);
         (Vector3 right, Vector3 up) = Across(forward);
-        Vector3 position = anchor + Quaternion.About(-forward, scope.LocalRotation.Euler.Z) * (right * offset.X + up * offset.Y + forward * offset.Z);
+        Quaternion roll = Quaternion.About(-forward, scope.LocalRotation.Euler.Z);
+        Vector3 position = anchor + roll * (right * offset.X + up * offset.Y + forward * offset.Z);
 
         Vector3 carried = (hands?.GetSwayWeight(args) ?? 0f) * Character.Node.Position;
         position = m_MainHandPosition.Update(position - carried, hands?.GetSway(args) ?? 0f, Delta) + carried;
@@ -85,7 +96,8 @@ public sealed partial class RigShooterHuman
         if (hands?.PullOnObstruction is { IsEnabled: true } pull
             && RayQuery.Cast(sightLine, line.Length(), pull.Layers, RayVolumeMode.Ignore, out RayHit hit))
         {
-            float barrel = Vector3.Dot(Sight.GetMuzzle(FeedArgs, m_Weapon!).Position - scope.WorldPosition, sightLine.Direction);
+            float barrel =
+                Vector3.Dot(Sight.GetMuzzle(FeedArgs, m_Weapon!).Position - scope.WorldPosition, sightLine.Direction);
             reach = MathF.Min(reach, hit.Distance - barrel);
         }
 
@@ -113,12 +125,15 @@ public sealed partial class RigShooterHuman
         Vector3 position = m_MainHand.Position + right * offset.X + up * offset.Y + forward * offset.Z;
         TwoBoneIk chain = ChainOf(m_MainHand).Solve(position, m_MainHand.Rotation, null, 0f);
 
-        Quaternion kick = Quaternion.About(forward, angles.Z) * Quaternion.About(up, angles.Y) * Quaternion.About(right, angles.X);
+        Quaternion kick =
+            Quaternion.About(forward, angles.Z) * Quaternion.About(up, angles.Y) * Quaternion.About(right, angles.X);
         return chain with
         {
             EndRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioHands(args)) * chain.EndRotation,
-            LowerRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioLowerArm(args)) * chain.LowerRotation,
-            UpperRotation = Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioUpperArm(args)) * chain.UpperRotation,
+            LowerRotation =
+                Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioLowerArm(args)) * chain.LowerRotation,
+            UpperRotation =
+                Quaternion.Mix(Quaternion.Identity, kick, recoil.GetRatioUpperArm(args)) * chain.UpperRotation,
         };
     }
 
@@ -130,6 +145,7 @@ public sealed partial class RigShooterHuman
         if (handle is null) return null;
 
         SceneNode? pole = free.GetPole(FeedArgs);
-        return ChainOf(m_FreeHand).Solve(handle.LocalToWorldPoint(position), handle.LocalToWorldRotation(rotation), pole, pole is null ? 0f : 1f);
+        return ChainOf(m_FreeHand).Solve(
+            handle.LocalToWorldPoint(position), handle.LocalToWorldRotation(rotation), pole, pole is null ? 0f : 1f);
     }
 }

@@ -170,16 +170,18 @@ public sealed partial class RigShooterHuman : TRigShooter
 
         (float pitch, float yaw) = CalculateRotation(muzzle.Direction, m_TargetPoint - optics);
         float maxPitch = m_Biomechanics.GetMaxPitch(args) * 0.5f, maxYaw = m_Biomechanics.GetMaxYaw(args) * 0.5f;
-        (m_Pitch.Target, m_Yaw.Target) =
-            (Math.Clamp(Scalar.WrapDegrees(pitch), -maxPitch, maxPitch), Math.Clamp(Scalar.WrapDegrees(yaw), -maxYaw, maxYaw));
+        m_Pitch.Target = Math.Clamp(Scalar.WrapDegrees(pitch), -maxPitch, maxPitch);
+        m_Yaw.Target = Math.Clamp(Scalar.WrapDegrees(yaw), -maxYaw, maxYaw);
         m_Pitch.Decay = m_Yaw.Decay = m_Sight.SmoothTime;
     }
 
-    private void RotatePitch(SceneNode bone, float ratio) => Rotate(bone, Character.Node.Right, m_Pitch.Current * ratio);
+    private void RotatePitch(SceneNode bone, float ratio) =>
+        Rotate(bone, Character.Node.Right, m_Pitch.Current * ratio);
 
     private void RotateYaw(SceneNode bone, float ratio) => Rotate(bone, Character.Node.Up, m_Yaw.Current * ratio);
 
-    private void RotateLean(SceneNode bone, float ratio) => Rotate(bone, Character.Node.Forward, m_Lean.Current * ratio);
+    private void RotateLean(SceneNode bone, float ratio) =>
+        Rotate(bone, Character.Node.Forward, m_Lean.Current * ratio);
 
     private static void Rotate(SceneNode bone, Vector3 worldAxis, float degrees)
     {

@@ -1,7 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
 /// <summary>A place on a prop that the eye looks through from some distance. The default value is no scope.</summary>
-public readonly record struct Scope(SceneNode Transform, Vector3 LocalPosition, Quaternion LocalRotation, float Distance)
+public readonly record struct Scope(
+    SceneNode Transform, Vector3 LocalPosition, Quaternion LocalRotation, float Distance)
 {
     public bool HasScope => Transform is not null;
 

@@ -2,7 +2,8 @@ namespace Corvane.Runtime.Shooter;
 
 /// <summary>Fires with the shooter as target.</summary>
 [Title("On Shoot Hit"), Category("Shooter/On Shoot Hit"), Icon(typeof(IconReaction), ThemeColor.Yellow), NeedsShape]
-[Description("Executed when a shot hits the collider on this Trigger"), Keywords("Fire", "Critical", "Gun", "Shot", "Impact")]
+[Description("Executed when a shot hits the collider on this Trigger")]
+[Keywords("Fire", "Critical", "Gun", "Shot", "Impact")]
 public sealed class EventShooterHit : ScriptCue
 {
     public static readonly InternKey COMMAND_HIT = new("on-shooter-hit");

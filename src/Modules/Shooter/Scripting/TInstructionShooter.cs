@@ -42,7 +42,9 @@ public abstract class TConditionShooter : ScriptClause
     [Serialized] private protected WeaponFeed m_Weapon = new(new NoWeapon());
 
     protected sealed override bool Run(ArgumentPair args) =>
-        m_Weapon.Get(args) is ShooterWeapon weapon && m_Character.FindComponentFor<Actor>(args) is { } character && Run(character, weapon, args);
+        m_Weapon.Get(args) is ShooterWeapon weapon
+        && m_Character.FindComponentFor<Actor>(args) is { } character
+        && Run(character, weapon, args);
 
     private protected abstract bool Run(Actor character, ShooterWeapon weapon, ArgumentPair args);
 }

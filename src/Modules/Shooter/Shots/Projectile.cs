@@ -11,14 +11,17 @@ public sealed class Projectile
         m_Shot.Value.Run(args, weapon, m_Impact, chargeRatio, pullTime);
 
     /// <summary>Replaces the points by the expected path; returns the normal where that ends on a hit.</summary>
-    public Vector3 GetTrajectory(List<Vector3> points, int maxResolution, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)
+    public Vector3 GetTrajectory(
+        List<Vector3> points, int maxResolution, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)
     {
         points.Clear();
         return m_Shot.Value.GetTrajectory(points, maxResolution, maxDistance, useRaycast, weaponData);
     }
 
     /// <inheritdoc cref="TShot.GetLaser"/>
-    public Vector3 GetLaser(ref Vector3 pointSource, ref Vector3 pointTarget, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData) =>
+    public Vector3 GetLaser(
+        ref Vector3 pointSource, ref Vector3 pointTarget, float maxDistance, OptionalLayers useRaycast,
+        WeaponData weaponData) =>
         m_Shot.Value.GetLaser(ref pointSource, ref pointTarget, maxDistance, useRaycast, weaponData);
 }
 

@@ -52,13 +52,17 @@ public sealed class ShotRaycast : TShot
             shot.Strike(hit.Normal, data.CombatArgs);
         }
 
-        if (m_UseLineRenderer) DrawLine(ray.Origin, hits.IsEmpty ? ray.At(maxDistance) : hits[^1].Point, maxDistance, data.WeaponArgs);
+        if (m_UseLineRenderer)
+        {
+            DrawLine(ray.Origin, hits.IsEmpty ? ray.At(maxDistance) : hits[^1].Point, maxDistance, data.WeaponArgs);
+        }
     }
 
     private void DrawLine(Vector3 start, Vector3 end, float maxDistance, ArgumentPair args)
     {
         float duration = m_Duration.GetFloat(args);
-        InstancePool.Pick(COLLECTION_LINE_RENDERER, start, Quaternion.Identity, TRACER_POOL_SIZE, duration > 0f ? duration : TRACER_FLASH)
+        float lifetime = duration > 0f ? duration : TRACER_FLASH;
+        InstancePool.Pick(COLLECTION_LINE_RENDERER, start, Quaternion.Identity, TRACER_POOL_SIZE, lifetime)
             .Require<Tracer>()
             .OnShoot(
                 start, end, duration, maxDistance, m_LineMaterial.Get(args), m_Color.Get(args), m_Width.GetFloat(args),

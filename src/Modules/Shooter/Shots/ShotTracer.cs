@@ -17,14 +17,19 @@ public sealed class ShotTracer : TShotProjectile
         speed: m_Speed.GetFloat(weaponData.WeaponArgs),
         layerMask: m_LayerMask);
 
-    private protected override void Trace(List<Vector3> path, MuzzleData muzzle, int resolution, float maxDistance, WeaponData data)
+    private protected override void Trace(
+        List<Vector3> path, MuzzleData muzzle, int resolution, float maxDistance, WeaponData data)
     {
         if (m_Target.GetNode(data.WeaponArgs) is not { } target) return;
 
         Vector3 deviation = Deviation(data);
-        for (int i = 0; i < resolution; i++) path.Add(Bullet.Bend(muzzle.Position, target.Position, deviation, (float)i / resolution));
+        for (int i = 0; i < resolution; i++)
+        {
+            path.Add(Bullet.Bend(muzzle.Position, target.Position, deviation, (float)i / resolution));
+        }
     }
 
     private Vector3 Deviation(WeaponData data) =>
-        data.Character.Node.LocalToWorldDirection(new Vector3(m_DeviationX.GetFloat(data.WeaponArgs), m_DeviationY.GetFloat(data.WeaponArgs), 0f));
+        data.Character.Node.LocalToWorldDirection(
+            new Vector3(m_DeviationX.GetFloat(data.WeaponArgs), m_DeviationY.GetFloat(data.WeaponArgs), 0f));
 }

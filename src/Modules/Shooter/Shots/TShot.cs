@@ -19,7 +19,8 @@ public abstract class TShot : IShot
     /// that it ends on, or zero.
     /// </summary>
     public virtual Vector3 GetLaser(
-        ref Vector3 pointSource, ref Vector3 pointTarget, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)
+        ref Vector3 pointSource, ref Vector3 pointTarget, float maxDistance, OptionalLayers useRaycast,
+        WeaponData weaponData)
     {
         MuzzleData muzzle = Sight.GetMuzzle(weaponData.WeaponArgs, weaponData.Weapon);
         Vector3 offset = weaponData.Sight?.Laser.Offset ?? default;
@@ -30,13 +31,17 @@ public abstract class TShot : IShot
 
     public bool Run(ArgumentPair args, ShooterWeapon weapon, SurfaceSounds? impact, float chargeRatio, float pullTime)
     {
-        if (args.FindOnSelf<Actor>() is not { } character || ShooterStance.Of(character).Get(weapon) is not { } data) return false;
+        if (args.FindOnSelf<Actor>() is not { } character || ShooterStance.Of(character).Get(weapon) is not { } data)
+        {
+            return false;
+        }
 
         data.CombatArgs.ChangeTarget(null);
         if (data.Sight is null) return false;
 
         Vector3 muzzle = Sight.GetMuzzle(data.WeaponArgs, weapon).Position;
-        int count = weapon.Fire.ProjectilesPerShot(data.WeaponArgs), cartridges = weapon.Fire.CartridgesPerShot(data.WeaponArgs);
+        int count = weapon.Fire.ProjectilesPerShot(data.WeaponArgs);
+        int cartridges = weapon.Fire.CartridgesPerShot(data.WeaponArgs);
         for (int i = 0; i < count; i++)
         {
             var shot = new ShotData(
@@ -54,11 +59,15 @@ public abstract class TShot : IShot
     public abstract Vector3 GetTrajectory(
         List<Vector3> points, int maxResolution, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData);
 
-    /// <summary>Where a stretch of a preview ends: on what it hits, if it may hit anything, or else at its full length.</summary>
-    private protected static bool Probe(Ray ray, float length, OptionalLayers useRaycast, out Vector3 end, out Vector3 normal)
+    /// <summary>
+    /// Where a stretch of a preview ends: on what it hits, if it may hit anything, or else at its full length.
+    /// </summary>
+    private protected static bool Probe(
+        Ray ray, float length, OptionalLayers useRaycast, out Vector3 end, out Vector3 normal)
     {
         RayHit hit = default;
-        bool hits = useRaycast.IsEnabled && RayQuery.Cast(ray, length, useRaycast.Layers, RayVolumeMode.Ignore, out hit);
+        bool hits =
+            useRaycast.IsEnabled && RayQuery.Cast(ray, length, useRaycast.Layers, RayVolumeMode.Ignore, out hit);
         (end, normal) = hits ? (hit.Point, hit.Normal) : (ray.At(length), default);
         return hits;
     }

@@ -23,7 +23,8 @@ public abstract class TShotBallistic : TShotProjectile
     /// <summary>The start speed and the downward acceleration that the preview assumes.</summary>
     private protected abstract (float Speed, float Gravity) Ballistics(ArgumentPair args);
 
-    private protected sealed override void Trace(List<Vector3> path, MuzzleData muzzle, int resolution, float maxDistance, WeaponData data)
+    private protected sealed override void Trace(
+        List<Vector3> path, MuzzleData muzzle, int resolution, float maxDistance, WeaponData data)
     {
         ArgumentPair args = data.WeaponArgs;
         float length = MathF.Min(maxDistance, m_MaxDistance.GetFloat(args));
@@ -52,7 +53,8 @@ public sealed class ShotKinematic : TShotBallistic
             m_MaxDistance.GetFloat(args), m_Hit == HitMode.OnTimeout, m_Pierces.GetInt(args), m_Timeout.GetFloat(args));
     }
 
-    private protected override (float Speed, float Gravity) Ballistics(ArgumentPair args) => (m_Force.GetFloat(args), m_Gravity.GetFloat(args));
+    private protected override (float Speed, float Gravity) Ballistics(ArgumentPair args) =>
+        (m_Force.GetFloat(args), m_Gravity.GetFloat(args));
 }
 
 /// <summary>A projectile that is a physics body and ends at its first hit.</summary>
@@ -80,9 +82,10 @@ public sealed class ShotRigidbody : TShotBallistic
     {
         ArgumentPair args = weaponData.WeaponArgs;
         BulletOf(shotData).SetFromRigidbody(
-            shotData, (ForceKind)m_Impulse, m_ImpulseForce.GetFloat(args), m_Mass.GetFloat(args), m_AirResistance.GetFloat(args),
-            m_WindInfluence.GetFloat(args), (ForceKind)m_Attraction, m_AttractionForce.GetFloat(args), m_AttractionTarget.Get(args),
-            m_MaxDistance.GetFloat(args), m_Hit == HitMode.OnTimeout, m_Timeout.GetFloat(args));
+            shotData, (ForceKind)m_Impulse, m_ImpulseForce.GetFloat(args), m_Mass.GetFloat(args),
+            m_AirResistance.GetFloat(args), m_WindInfluence.GetFloat(args), (ForceKind)m_Attraction,
+            m_AttractionForce.GetFloat(args), m_AttractionTarget.Get(args), m_MaxDistance.GetFloat(args),
+            m_Hit == HitMode.OnTimeout, m_Timeout.GetFloat(args));
     }
 
     private protected override (float Speed, float Gravity) Ballistics(ArgumentPair args) =>

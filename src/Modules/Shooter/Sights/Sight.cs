@@ -53,7 +53,8 @@ public sealed class Sight : DataAsset
     {
         Vector3 direction = GetMuzzle(args, weapon).Direction;
         Vector2 spread = weapon.Accuracy.CalculateSpread(args);
-        return Quaternion.About(Vector3.Up, spread.X) * (Quaternion.About(Vector3.Cross(direction, Vector3.Up), spread.Y) * direction);
+        Vector3 raised = Quaternion.About(Vector3.Cross(direction, Vector3.Up), spread.Y) * direction;
+        return Quaternion.About(Vector3.Up, spread.X) * raised;
     }
 
     public bool CanShoot(ArgumentPair args) => m_CanShoot.Get(args);

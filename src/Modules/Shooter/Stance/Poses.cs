@@ -13,6 +13,7 @@ internal static class Poses
         character.States.Stop(layer, 0f, transition);
 
     /// <summary>Replaces the gestures that are playing.</summary>
-    public static FrameTask PlayGesture(this Actor character, MotionClip clip, BodyMask? mask, GesturePlayConfig config) =>
+    public static FrameTask PlayGesture(
+        this Actor character, MotionClip clip, BodyMask? mask, GesturePlayConfig config) =>
         character.Gestures.CrossFade(clip, mask, BlendKind.Blend, config, true);
 }

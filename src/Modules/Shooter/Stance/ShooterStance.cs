@@ -53,7 +53,9 @@ public sealed class ShooterStance : CombatStance
         if (GetWeapon(weapon) is { } resolved) EnterSight(resolved, resolved.Sights.DefaultId);
     }
 
-    /// <summary>During the weapon's reload this asks for a partial stop instead, and on an empty magazine it may reload.</summary>
+    /// <summary>
+    /// During the weapon's reload this asks for a partial stop instead, and on an empty magazine it may reload.
+    /// </summary>
     public void PullTrigger(ShooterWeapon? weapon)
     {
         if (Resolve(weapon) is not { } data) return;

@@ -20,14 +20,16 @@ public sealed class Accuracy
     {
         if (weaponData.IsReloading) return 1f;
 
-        float moving = MathF.Max(GetAccuracyFromMotion(stance, weaponData), GetAccuracyFromAirborne(stance, weaponData));
+        float moving =
+            MathF.Max(GetAccuracyFromMotion(stance, weaponData), GetAccuracyFromAirborne(stance, weaponData));
         return Scalar.Saturate(MathF.Max(weaponData.Sight?.Aim.GetMinAccuracy(weaponData.WeaponArgs) ?? 0f, moving));
     }
 
     public float GetAccuracyFromMotion(ShooterStance stance, WeaponData weaponData)
     {
         float topSpeed = stance.Character.Motion.LinearSpeed;
-        float pace = topSpeed > 0f ? Scalar.Saturate(stance.Character.Driver.WorldMoveDirection.Length() / topSpeed) : 0f;
+        float pace =
+            topSpeed > 0f ? Scalar.Saturate(stance.Character.Driver.WorldMoveDirection.Length() / topSpeed) : 0f;
         return m_MotionAccuracy.GetFloat(weaponData.WeaponArgs) * pace;
     }
 
@@ -43,5 +45,6 @@ public sealed class Accuracy
         return direction * new Vector2(m_MaxSpreadX.GetFloat(args), m_MaxSpreadY.GetFloat(args)) * scale * inaccuracy;
     }
 
-    private static ShooterStance? StanceOf(ArgumentPair args) => args.FindOnSelf<Actor>() is { } character ? ShooterStance.Of(character) : null;
+    private static ShooterStance? StanceOf(ArgumentPair args) =>
+        args.FindOnSelf<Actor>() is { } character ? ShooterStance.Of(character) : null;
 }

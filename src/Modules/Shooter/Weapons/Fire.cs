@@ -96,5 +96,6 @@ public sealed class Fire
     /// <summary>Spawns the effect, for the caller to place.</summary>
     public SceneObject? MuzzleEffect(ArgumentPair args) => m_MuzzleEffect.Spawn(args);
 
-    public GesturePlayConfig FireConfig(MotionClip? clip) => new(0f, clip?.Length ?? 0f, 1f, m_RootMotion, m_TransitionIn, m_TransitionOut);
+    public GesturePlayConfig FireConfig(MotionClip? clip) =>
+        new(0f, clip?.Length ?? 0f, 1f, m_RootMotion, m_TransitionIn, m_TransitionOut);
 }

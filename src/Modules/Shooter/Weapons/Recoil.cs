@@ -11,7 +11,10 @@ public sealed class Recoil
 
     public void OnShoot(ArgumentPair args)
     {
-        if (!m_UseRecoil.Get(args) || m_Camera.FindComponentFor<CameraDirector>(args)?.CurrentView is not { } view) return;
+        if (!m_UseRecoil.Get(args) || m_Camera.FindComponentFor<CameraDirector>(args)?.CurrentView is not { } view)
+        {
+            return;
+        }
 
         float duration = m_RecoilDuration.GetFloat(args);
         var kick = new Vector2(m_RecoilX.GetFloat(args), m_RecoilY.GetFloat(args));

@@ -1,6 +1,8 @@
 namespace Corvane.Runtime.Shooter;
 
-/// <summary>The shared definition of a firearm. What belongs to one character is in its <see cref="WeaponData"/>.</summary>
+/// <summary>
+/// The shared definition of a firearm. What belongs to one character is in its <see cref="WeaponData"/>.
+/// </summary>
 [AssetMenu("Corvane/Shooter/Weapon", "Shooter Weapon"), Icon(typeof(IconPistol), ThemeColor.Red)]
 public sealed class ShooterWeapon : WeaponDef
 {
@@ -58,7 +60,9 @@ public sealed class ShooterWeapon : WeaponDef
     public bool CanShoot(in ShotData data, ArgumentPair args)
     {
         LastShotData = data;
-        return m_Magazine.EnoughAmmo(data, args) && m_CanShoot.Check(args) && m_Sights.Get(data.SightId)?.CanShoot(args) == true;
+        return m_Magazine.EnoughAmmo(data, args)
+            && m_CanShoot.Check(args)
+            && m_Sights.Get(data.SightId)?.CanShoot(args) == true;
     }
 
     /// <summary>Takes cartridges from the magazine only. Lowering the total is up to the on-shoot steps.</summary>
@@ -85,8 +89,13 @@ public sealed class ShooterWeapon : WeaponDef
         // A responder may have fired this weapon again, which points the pair elsewhere.
         args.ChangeTarget(data.Target);
         Vector3 direction = data.ShootDirection.Normalized;
-        if (m_Fire.ForceEnabled) ComponentCache.Get<PhysicsBody>(data.Target)?.AddForce(direction * m_Fire.Force, ForceKind.Impulse);
-        ComponentCache.Get<Actor>(data.Target)?.Combat.PlayHitReaction(new ImpactReactionInput(direction, 1f), args, HitReaction);
+        if (m_Fire.ForceEnabled)
+        {
+            ComponentCache.Get<PhysicsBody>(data.Target)?.AddForce(direction * m_Fire.Force, ForceKind.Impulse);
+        }
+
+        ComponentCache.Get<Actor>(data.Target)?.Combat.PlayHitReaction(
+            new ImpactReactionInput(direction, 1f), args, HitReaction);
         m_OnHit.Run(args);
     }
 

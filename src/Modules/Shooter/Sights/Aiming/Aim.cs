@@ -22,7 +22,8 @@ public abstract class TAim : PolyItem, IAim
 
     public virtual void Exit(Actor character) { }
 
-    private protected static Vector3 FarAhead(SceneNode? node) => node?.LocalToWorldPoint(Vector3.Forward * INFINITY) ?? default;
+    private protected static Vector3 FarAhead(SceneNode? node) =>
+        node?.LocalToWorldPoint(Vector3.Forward * INFINITY) ?? default;
 }
 
 /// <summary>A sight's aim mode, and the lowest inaccuracy that the sight allows.</summary>

@@ -22,7 +22,8 @@ public sealed class AimCameraRaycast : TAim
     {
         if (m_Camera.GetNode(args) is not { } camera) return FarAhead(args.Self?.Node);
 
-        return RayQuery.Cast(new Ray(camera.Position, camera.Forward), INFINITY, m_LayerMask, RayVolumeMode.Ignore, out RayHit hit)
+        var ray = new Ray(camera.Position, camera.Forward);
+        return RayQuery.Cast(ray, INFINITY, m_LayerMask, RayVolumeMode.Ignore, out RayHit hit)
             ? hit.Point
             : FarAhead(camera);
     }

@@ -31,7 +31,9 @@ public sealed class AimPointerOnPlane : TAim
 
         Vector3 normal = NormalOf(m_Plane);
         float distance = Vector3.Dot(normal, target.Position - ray.Origin) / Vector3.Dot(ray.Direction, normal);
-        return float.IsFinite(distance) && distance > 0f && distance >= m_MinDistance.GetFloat(args) ? ray.At(distance) : FarAhead(target);
+        return float.IsFinite(distance) && distance > 0f && distance >= m_MinDistance.GetFloat(args)
+            ? ray.At(distance)
+            : FarAhead(target);
     }
 
     private static Vector3 NormalOf(Axis plane) => plane switch
