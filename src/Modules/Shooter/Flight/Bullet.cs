@@ -110,8 +110,11 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
         m_Hits.Clear();
     }
 
+    /// <summary>If the weapon is destroyed meanwhile, the projectile waits where the muzzle last was.</summary>
     private void HoldAtMuzzle()
     {
+        if (!m_ShotData.Prop.IsPresent()) return;
+
         Muzzle muzzle = m_ShotData.Weapon.Muzzle;
         Node.SetPose(muzzle.GetPosition(m_ArgsWeapon), muzzle.GetRotation(m_ArgsWeapon));
         LastMuzzlePosition = LastPosition = Node.Position;
