@@ -79,6 +79,30 @@ public sealed class MatchTests
         Assert.Equal((true, false, true), (player.IsDead, world.Find("Offer").Active, Variable<bool>("spectating")));
     }
 
+    [Theory]
+    [InlineData("farmer-stick", false, 20f)]
+    [InlineData("farmer-tap", true, 12f)]
+    public void The_player_catches_the_deer_under_his_crosshair(string scene, bool throughScope, float distance)
+    {
+        using TestWorld world = Begin(scene);
+        SceneObject deer = world.Find("Deer"), player = PlayerRef.Object!;
+        deer.Find<Processor>()!.Enabled = deer.Find<Actor>()!.Enabled = false;
+        if (throughScope) Press("Aim");
+        world.Run(1f);
+        SceneNode camera = MainCameraRef.Camera!.Node;
+        deer.Node.Position = camera.Position + camera.Forward * distance;
+        Vector3 spot = player.Node.Position;
+        world.Run(0.5f);
+
+        Press("Fire");
+        world.Run(0.5f);
+
+        Assert.Equal((1.0, 2.0), (Variable<double>("shotsFired"), Variable<double>("deerLeft")));
+        Near.Equal(spot, player.Node.Position, 0.05f);
+
+        void Press(string button) => world.Tap(world.Find(button).Node.Position.AsVector2());
+    }
+
     private static T Variable<T>(string name) => SceneVariables.Find(new InternKey(name))!.Get<T>();
 
     private static TestWorld Begin(string scene, int seed = 1, string time = "day")
