@@ -11,8 +11,9 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_scene_shows_and_a_click_shorter_than_a_frame_presses_its_button()
     {
-        Shot before = AwaitButton(s_Idle);
-        Assert.InRange(before.Count(new Pixel(0, 0, 0), 340..940, 30..90), 1500, 5000);
+        AwaitButton(s_Idle);
+        Shot before = m_Window.Await(
+            "the label", shot => shot.Count(new Pixel(0, 0, 0), 340..940, 30..90) is > 1500 and < 5000);
         Assert.NotEqual(s_Flag, before[100, 100]);
 
         m_Window.Click(1000, 640);
