@@ -2,7 +2,8 @@ namespace Corvane.Runtime.Perception;
 
 public sealed class SensorList : PolyList<TSensor>
 {
-    [Serialized, Inline] private TSensor[] m_Sensors =
+    [Serialized, Inline]
+    private TSensor[] m_Sensors =
         [new SensorSee(), new SensorFeel(), new SensorHear(), new SensorSmell()];
 
     public Perception? Perception { get; private set; }
