@@ -21,8 +21,6 @@ public sealed class SoundEmitter : SceneComponent
 
     [Serialized] public bool PlaysOnEnable { get; init; }
 
-    public bool IsPlaying => Voice is not null;
-
     private SoundVoice? Voice => m_Voice is { IsPlaying: true } && m_Voice.Serial == m_Serial ? m_Voice : null;
 
     /// <summary>Starts from the beginning. Does nothing while disabled.</summary>

@@ -14,7 +14,7 @@ public class FrameTask
     private Action? m_Waiters;
     private Exception? m_Failure;
 
-    private protected FrameTask() { }
+    internal FrameTask() { }
 
     public static FrameTask Completed { get; } = new() { IsDone = true };
 

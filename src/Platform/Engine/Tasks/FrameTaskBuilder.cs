@@ -21,7 +21,7 @@ public struct FrameTaskBuilder
 
     public readonly void SetResult() => m_Task?.End();
 
-    public void SetException(Exception exception) => (m_Task ??= new FrameTaskSource()).Fail(exception);
+    public void SetException(Exception exception) => (m_Task ??= new FrameTask()).Fail(exception);
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion
@@ -31,7 +31,7 @@ public struct FrameTaskBuilder
         {
             // This builder is a field of the machine, so it must be complete before the machine is copied.
             var parked = new Parked<TMachine>();
-            m_Task ??= new FrameTaskSource();
+            m_Task ??= new FrameTask();
             m_Resume = parked.Resume;
             parked.Machine = machine;
         }

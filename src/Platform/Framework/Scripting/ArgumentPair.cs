@@ -19,7 +19,4 @@ public sealed class ArgumentPair(SceneObject? self, SceneObject? target)
 
     public T? FindOnSelf<T>()
         where T : class => ComponentCache.Get<T>(Self);
-
-    public T? FindOnTarget<T>()
-        where T : class => ComponentCache.Get<T>(Target);
 }

@@ -33,7 +33,7 @@ public sealed class CapsuleMoverTests : IDisposable
         ContactReport report = Assert.Single(walls.Contacts);
         Assert.Same(m_Mover.Owner, report.Other);
         Assert.Equal(2f, report.Spots[0].Point.Z, 0.001f);
-        Assert.Same(m_Floor, m_Mover.Ground);
+        Assert.True(m_Mover.IsGrounded);
         Assert.Equal(0, TestWorld.BytesAllocatedBy(() => Walk(new(1, 0, 1), seconds: 2)));
     }
 

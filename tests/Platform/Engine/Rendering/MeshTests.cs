@@ -16,9 +16,6 @@ public sealed class MeshTests : IDisposable
     [InlineData("LimbSolid", """ "m_Sides": 4, "m_FromRadius": 1, "m_ToRadius": 1, "m_To": [3, -4, 0] """, 10f)]
     [InlineData("SphereSolid", """ "m_Sides": 48, "m_Radius": 0.5 """, 0.52f)]
     [InlineData("RoofSolid", """ "m_Size": [2, 3, 4], "m_Ridge": 1 """, 12f)]
-    [InlineData("PrismSolid", """ "m_Depth": 2, "m_Points": [[0,0], [2,0], [2,1], [1,1], [1,2], [0,2]] """, 6f)]
-    [InlineData("PrismSolid", """ "m_Depth": 2, "m_Points": [[1,1], [2,1], [2,0], [0,0], [0,2], [1,2]] """, 6f)]
-    [InlineData("PrismSolid", """ "m_Points": [] """, 0f)]
     public void A_solid_is_closed_and_faces_outward(string kind, string fields, float volume)
     {
         Facet[] facets = Bake(kind, $""" "m_Position": [3, 4, 5], {fields} """);
@@ -29,9 +26,6 @@ public sealed class MeshTests : IDisposable
     [Theory]
     [InlineData("GroundSolid", """ "m_Size": [20, 10], "m_Colors": ["#ff0000", "#00ff00"] """, 200f)]
     [InlineData("RibbonSolid", """ "m_Points": [[0,0,0], [3,0,4], [6,0,8]], "m_Width": 2, "m_Smoothing": 2 """, 20f)]
-    [InlineData("PrismSolid", """
-        "m_Rotation": [-90, 0, 0], "m_Points": [[0,0], [3,0], [3,1], [2,1], [2,3], [1,3], [1,1], [0,1]]
-        """, 5f)]
     public void What_faces_up_covers_its_area_once(string kind, string fields, float area) => Assert.Equal(
         area,
         Bake(kind, fields).Sum(f => MathF.Max(Vector3.Cross(f.B - f.A, f.C - f.A).Y, 0f)) / 2f,

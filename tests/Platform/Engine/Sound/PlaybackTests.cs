@@ -96,7 +96,6 @@ public sealed class PlaybackTests : IDisposable
         emitter.Volume = 0.1f;
         emitter.Enabled = false;
 
-        Assert.False(emitter.IsPlaying);
         Assert.Equal(1f, Voice.Loudness);
     }
 

@@ -32,8 +32,6 @@ public sealed class CapsuleMover : CapsuleShape
     /// <summary>Up while in the air.</summary>
     public Vector3 GroundNormal => IsGrounded ? m_Footing.Normal : Vector3.Up;
 
-    public CollisionShape? Ground => m_Footing.Ground?.Shape.IfPresent();
-
     /// <summary>
     /// Moves by a world displacement as far as it can, then reports new contacts. Does nothing while disabled.
     /// </summary>

@@ -10,18 +10,6 @@ public sealed class InstructionActorSetDead : ActorStep
     protected override void Act(Actor character, ArgumentPair args) => character.IsDead = m_Dead.Get(args);
 }
 
-[Title("Set Controllable"), Category("Characters/Set Controllable")]
-[Description("Chooses whether a character heeds the player")]
-public sealed class InstructionActorSetControllable : ActorStep
-{
-    [Serialized] private BoolFeed m_Controllable = new(true);
-
-    public override string Title => $"{m_Character} controllable = {m_Controllable}";
-
-    protected override void Act(Actor character, ArgumentPair args) =>
-        character.PlayerInput.IsControllable = m_Controllable.Get(args);
-}
-
 [Title("Set Combat Target"), Category("Characters/Set Combat Target")]
 [Description("Gives a character its primary combat target, or clears it when given no object")]
 public sealed class InstructionActorSetTarget : ActorStep

@@ -10,9 +10,6 @@ public sealed class IkRigSet
     // None while the set is disabled.
     private Actor? m_Character;
 
-    public bool Has<T>()
-        where T : IkRig => Get<T>() is not null;
-
     public T? Get<T>()
         where T : IkRig
     {
