@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Thicket.Desktop.Tests;
 
-/// <summary>The shipped game, played from its title as a player would. The title sizes the window 1152 by 648.</summary>
+/// <summary>The shipped game, played from its title, which sizes the window 1152 by 648.</summary>
 public sealed class PlayTests
 {
     private static readonly Pixel s_OpeningAd = new(31, 92, 99), s_Button = new(240, 184, 60);
@@ -94,7 +94,7 @@ public sealed class PlayTests
 
     private static bool IsSky(Pixel pixel) => pixel.B > pixel.G + 20 && pixel.B > 200;
 
-    /// <summary>Whether a good part of a line across the middle distance differs, more than any bot could cover.</summary>
+    /// <summary>Whether more of a line across the middle distance differs than any bot could cover.</summary>
     private static bool HasMoved(Shot before, Shot after) =>
         Enumerable.Range(0, before.Width).Count(x => !before[x, 280].IsNear(after[x, 280], 20)) > before.Width / 3;
 

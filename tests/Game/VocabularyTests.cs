@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Thicket.Game.Tests;
 
-/// <summary>Holds every class with serialized members, in the platform and the modules, to what content needs.</summary>
+/// <summary>Holds every class with serialized members, in platform and modules, to what content needs.</summary>
 public sealed class VocabularyTests
 {
     private const BindingFlags ANY = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

@@ -1,6 +1,8 @@
 namespace Corvane.Testing;
 
-/// <summary>A real headless world with a clock stepped by hand. Disposing it fails the test if an error was logged.</summary>
+/// <summary>
+/// A real headless world with a clock stepped by hand. Disposing it fails the test if an error was logged.
+/// </summary>
 public sealed partial class TestWorld : IDisposable
 {
     public const float FRAME = 1f / 60f;

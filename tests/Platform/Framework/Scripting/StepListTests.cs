@@ -12,7 +12,8 @@ public sealed class StepListTests : IDisposable
     {
         var feed = new DecimalFeed(2);
         double sum = 0;
-        var slot = new StepListSlot(new Call(args => sum += feed.Get(args)), new Call(args => sum += feed.Get(args.Self)));
+        var slot = new StepListSlot(
+            new Call(args => sum += feed.Get(args)), new Call(args => sum += feed.Get(args.Self)));
         var args = new ArgumentPair(m_World.Spawn());
         var settings = new RunSettings("Sum", new CancelFlag());
 
@@ -47,7 +48,8 @@ public sealed class StepListTests : IDisposable
     {
         SceneObject self = m_World.Spawn();
         var flag = new CancelFlag();
-        FrameTask run = new StepListSlot(new InstructionWait(60), Note()).Run(new ArgumentPair(self), new RunSettings("Nap", flag));
+        var slot = new StepListSlot(new InstructionWait(60), Note());
+        FrameTask run = slot.Run(new ArgumentPair(self), new RunSettings("Nap", flag));
         m_World.Step();
 
         if (how == "destroyed") self.Destroy();
@@ -79,7 +81,8 @@ public sealed class StepListTests : IDisposable
     [InlineData(BusyRule.Restart, "Second")]
     public void A_busy_runner_follows_its_rule(BusyRule rule, string finisher)
     {
-        ScriptRunner runner = m_World.Spawn().Add(new ScriptRunner { Steps = new(new InstructionWait(1), Note()), WhenBusy = rule });
+        ScriptRunner runner = m_World.Spawn()
+            .Add(new ScriptRunner { Steps = new(new InstructionWait(1), Note()), WhenBusy = rule });
 
         runner.Run(new ArgumentPair(m_World.Spawn(name: "First")));
         m_World.Run(0.5f);
@@ -95,13 +98,16 @@ public sealed class StepListTests : IDisposable
         SceneObject label = m_World.Build("""
             { "rect": {}, "components": [
               { "$type": "TextLabel" },
-              { "$type": "SceneVariables", "m_Variables": [ { "m_Name": "mood", "m_Value": "calm" }, { "m_Name": "fear", "m_Value": 0 } ] },
+              { "$type": "SceneVariables", "m_Variables": [
+                { "m_Name": "mood", "m_Value": "calm" }, { "m_Name": "fear", "m_Value": 0 } ] },
               { "$type": "ScriptResponder", "m_Cue": { "$type": "EventOnInterval", "m_Seconds": 0.5 }, "m_Steps": [
                 { "$type": "InstructionBranch",
                   "m_If": [ { "$type": "ConditionNumber", "m_Value": { "$type": "GetNumberVariable", "m_Name": "fear" },
                               "m_Is": { "m_Comparison": "Greater", "m_To": 1 } } ],
-                  "m_Then": [ { "$type": "InstructionSetText", "m_Set": { "$type": "SetTextVariable", "m_Name": "mood" }, "m_To": "scared" } ],
-                  "m_Else": [ { "$type": "InstructionSetNumber", "m_Set": { "$type": "SetNumberVariable", "m_Name": "fear" }, "m_To": 2 } ] },
+                  "m_Then": [ { "$type": "InstructionSetText",
+                                "m_Set": { "$type": "SetTextVariable", "m_Name": "mood" }, "m_To": "scared" } ],
+                  "m_Else": [ { "$type": "InstructionSetNumber",
+                                "m_Set": { "$type": "SetNumberVariable", "m_Name": "fear" }, "m_To": 2 } ] },
                 { "$type": "InstructionSetLabel", "m_Text": { "$type": "GetTextVariable", "m_Name": "mood" } } ] } ] }
             """);
 

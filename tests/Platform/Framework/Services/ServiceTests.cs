@@ -13,7 +13,8 @@ public sealed class ServiceTests : IDisposable
     {
         var grid = new SpatialGrid<Item>();
         SceneNode raft = m_World.Spawn().Node;
-        Item[] items = [.. Enumerable.Range(0, 60).Select(i => new Item(m_World.Spawn(parent: i % 2 == 0 ? raft : null).Node))];
+        Item[] items =
+            [.. Enumerable.Range(0, 60).Select(i => new Item(m_World.Spawn(parent: i % 2 == 0 ? raft : null).Node))];
         HashSet<Item> members = [];
         List<Item> found = [];
         Gen<Vector3> points = Gen.Int[-300, 300].Array[3].Select(p => new Vector3(p[0], p[1] / 10f, p[2]) / 10f);
@@ -27,7 +28,8 @@ public sealed class ServiceTests : IDisposable
 
             grid.Find(point, radius, found, except: items[0]);
 
-            IEnumerable<Item> near = members.Where(m => m != items[0] && Vector3.DistanceSquared(m.Node.Position, point) <= radius * radius);
+            IEnumerable<Item> near =
+                members.Where(m => m != items[0] && Vector3.DistanceSquared(m.Node.Position, point) <= radius * radius);
             Assert.Equal(near.Select(m => m.Code).Order(), found.Select(m => m.Code).Order());
         }, iter: 2000, threads: 1);
     }
@@ -71,6 +73,22 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal([-1, 50], ran);
         Assert.Single(m_World.TakeLog(LogLevel.Error));
         Assert.Throws<ArgumentOutOfRangeException>(() => FrameHooks.Add(2, Last));
+    }
+
+    [Fact]
+    public void An_interval_keeps_to_its_clock_and_ends_with_its_owner()
+    {
+        SceneObject owner = m_World.Spawn();
+        (int scaled, int unscaled) = (0, 0);
+        IntervalScheduler.Every(1f, ClockMode.Scaled, () => scaled++, owner);
+        IntervalScheduler.Every(1f, ClockMode.Unscaled, () => unscaled++, owner);
+
+        FrameClock.TimeScale = 0.5f;
+        m_World.Run(4.5f);
+        owner.Destroy();
+        m_World.Run(3f);
+
+        Assert.Equal((2, 4, 0), (scaled, unscaled, FrameScheduler.WaitingCount));
     }
 
     private sealed record Item(SceneNode Node) : GridItem

@@ -23,7 +23,8 @@ public sealed class SmoothingTests
         {
             for (int i = 0; i < 10000; i++)
             {
-                Assert.Equal(EaseCurve.Evaluate(kind, i / 1e4f), EaseCurve.Evaluate(kind, (i + 1) / 1e4f), tolerance: 0.02f);
+                Assert.Equal(
+                    EaseCurve.Evaluate(kind, i / 1e4f), EaseCurve.Evaluate(kind, (i + 1) / 1e4f), tolerance: 0.02f);
             }
         }
     }
@@ -54,7 +55,8 @@ public sealed class SmoothingTests
         SceneObject owner = world.Spawn();
         float level = 0f;
         RampJob Ramp(float to, float seconds) => new(
-            level, to, new RampSettings(seconds), new RampKey(typeof(float), "level"), (a, b, t) => level = Scalar.Mix(a, b, t));
+            level, to, new RampSettings(seconds), new RampKey(typeof(float), "level"),
+            (a, b, t) => level = Scalar.Mix(a, b, t));
 
         RampJob first = Ramp(10f, 2f);
         RampRunner.Run(owner, first);
