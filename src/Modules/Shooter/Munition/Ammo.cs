@@ -2,7 +2,7 @@ namespace Corvane.Runtime.Shooter;
 
 /// <summary>A kind of ammunition, and where its count is kept.</summary>
 [AssetMenu("Corvane/Shooter/Ammo", "Ammo")]
-public sealed class Ammo : TShowcasedAsset
+public sealed class Ammo : ShowcasedAsset
 {
     [Serialized] private UniqueTag m_Id = UniqueTag.Fresh();
     [Serialized] private bool m_Infinite = true;

@@ -4,7 +4,7 @@ namespace Corvane.Runtime.Shooter;
 /// One way of reloading: a gesture, a timeline that plays along with it, and the cartridges that one cycle adds.
 /// </summary>
 [AssetMenu("Corvane/Shooter/Reload", "Reload")]
-public sealed class Reload : TShowcasedAsset
+public sealed class Reload : ShowcasedAsset
 {
     private const int INFINITY_AMMO = 9999999;
 

@@ -1,12 +1,8 @@
 namespace Corvane.Framework;
 
 /// <summary>What all weapons have in common. It is shared, so whatever changes lives with the character.</summary>
-public abstract class WeaponDef : DataAsset
+public abstract class WeaponDef : ShowcasedAsset
 {
-    [Serialized] private StringFeed m_Title = new();
-    [Serialized] private StringFeed m_Description = new();
-    [Serialized] private SpriteFeed m_Icon = new();
-    [Serialized] private ColorFeed m_Color = new(Color.White);
     [Serialized] private StepListSlot m_OnEquip = new();
     [Serialized] private StepListSlot m_OnUnequip = new();
 
@@ -14,14 +10,6 @@ public abstract class WeaponDef : DataAsset
 
     /// <summary>How a character reacts when this weapon hits it.</summary>
     [Serialized] public ImpactReaction? HitReaction { get; init; }
-
-    public string GetName(ArgumentPair args) => m_Title.Get(args);
-
-    public string GetDescription(ArgumentPair args) => m_Description.Get(args);
-
-    public Sprite? GetSprite(ArgumentPair args) => m_Icon.Get(args);
-
-    public Color GetColor(ArgumentPair args) => m_Color.Get(args);
 
     public abstract MunitionState CreateMunition();
 

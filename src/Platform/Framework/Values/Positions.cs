@@ -46,30 +46,14 @@ public sealed class ObjectPosition(ObjectFeedKind item) : PositionFeedKind
     public override Vector3 Get(ArgumentPair args) => m_Object.GetNode(args)?.Position ?? default;
 }
 
-public enum ChangeOperation
+[Title("Somewhere Near"), Category("Random/Somewhere Near")]
+[Description("A new random point on a level disc at each evaluation")]
+public sealed class PositionNear : PositionFeedKind
 {
-    Set = 0,
-    Add = 1,
-    Subtract = 2,
-}
+    [Serialized] private PositionFeed m_Center = new(new ObjectPosition());
+    [Serialized] private float m_Radius = 1f;
 
-/// <summary>Sets, adds to or subtracts from a position.</summary>
-public sealed class PositionChange(Vector3 value)
-{
-    public PositionChange()
-        : this(default) { }
+    public override string String => $"Near {m_Center}";
 
-    [Serialized] public ChangeOperation Operation { get; init; }
-
-    [Serialized] public PositionFeed Value { get; init; } = new(value);
-
-    public Vector3 Apply(Vector3 point, ArgumentPair args) => Operation switch
-    {
-        ChangeOperation.Set => Value.Get(args),
-        ChangeOperation.Add => point + Value.Get(args),
-        ChangeOperation.Subtract => point - Value.Get(args),
-        _ => throw new ArgumentOutOfRangeException(nameof(point), Operation, null),
-    };
-
-    public override string ToString() => $"{"=+-"[(int)Operation]} {Value}";
+    public override Vector3 Get(ArgumentPair args) => m_Center.Get(args) + RandomGen.Direction().Flat * m_Radius;
 }

@@ -1,7 +1,7 @@
-namespace Corvane.Runtime.Shooter;
+namespace Corvane.Framework;
 
 /// <summary>An asset that a menu could show: a name, a description, an icon and a colour.</summary>
-public abstract class TShowcasedAsset : DataAsset
+public abstract class ShowcasedAsset : DataAsset
 {
     [Serialized] private StringFeed m_Title = new("");
     [Serialized] private StringFeed m_Description = new("");
