@@ -16,7 +16,11 @@ public sealed class MatchTests
         for (int seed = 1; seed <= 20; seed++)
         {
             using TestWorld world = Begin("bots", seed);
-            Onlooker[] onlookers = [.. Scene.Objects().Select(item => item.Find<Actor>()).OfType<Actor>().Select(bot => new Onlooker(bot, seen))];
+            Onlooker[] onlookers =
+            [
+                .. Scene.Objects().Select(item => item.Find<Actor>()).OfType<Actor>()
+                    .Select(bot => new Onlooker(bot, seen)),
+            ];
 
             world.RunUntil(
                 () =>
@@ -33,7 +37,8 @@ public sealed class MatchTests
         }
 
         Assert.InRange(winners.Count(winner => winner == "deer"), 4, 16);
-        Assert.Equal("chase clear-jam evidence fight follow-scent investigate load patrol shoot", string.Join(' ', seen));
+        Assert.Equal(
+            "chase clear-jam evidence fight follow-scent investigate load patrol shoot", string.Join(' ', seen));
     }
 
     [Theory]
@@ -115,10 +120,11 @@ public sealed class MatchTests
         return world;
     }
 
-    /// <summary>Notes what one bot gets up to, and fails when it wants to move and gets nowhere for five seconds.</summary>
+    /// <summary>Notes what one bot does, and fails when it wants to move but gets nowhere for five seconds.</summary>
     private sealed class Onlooker(Actor bot, ISet<string> seen)
     {
-        private static readonly string[] s_Nodes = ["patrol", "follow-scent", "investigate", "chase", "fight", "clear-jam", "load", "shoot"];
+        private static readonly string[] s_Nodes =
+            ["patrol", "follow-scent", "investigate", "chase", "fight", "clear-jam", "load", "shoot"];
 
         private Vector3 m_Spot;
         private float m_Since;
