@@ -77,19 +77,30 @@ public sealed class MarathonTests
     {
         using IDisposable watchdog = Soak.Watchdog($"match {++m_Matches}");
         SceneVariables.Find(new InternKey("secondsLeft"))!.Set((double)m_MatchSeconds);
-        SceneObject result = world.Find("Result");
+
+        // The monkey would find the way out sooner or later, and every match is to be played to its end.
+        world.Find("Leave").Find<UiButton>()!.Destroy();
+        SceneObject result = world.Find("Result"), offer = world.Find("Offer");
         world.RunUntil(
             () =>
             {
+                if (offer.Active) Answer(world, offer);
                 m_Monkey.Play();
                 return result.Active;
             },
-            limit: m_MatchSeconds + 300f);
+            limit: m_MatchSeconds + 10f);
 
         m_Monkey.LetGo();
         world.Run(0.5f);
         Soak.AssertFinitePoses();
         CloseAds(world);
         Click(world, then);
+    }
+
+    private void Answer(TestWorld world, SceneObject offer)
+    {
+        m_Monkey.LetGo();
+        Click(world, m_Matches % 2 == 0 ? "Decline" : "Watch");
+        world.RunUntil(() => !offer.Active);
     }
 }
