@@ -45,9 +45,10 @@ public sealed class LiveList<T>
 
     public Walk GetEnumerator() => new(this);
 
-    private void CloseGaps()
+    /// <summary>Lets go of the former members, whose places are otherwise kept for a while.</summary>
+    internal void Trim()
     {
-        if (m_Walks > 0 || Count * 2 >= m_Used) return;
+        if (m_Walks > 0) return;
 
         int kept = 0;
         foreach (Slot slot in m_Slots.AsSpan(0, m_Used))
@@ -65,6 +66,11 @@ public sealed class LiveList<T>
 
         m_Slots.AsSpan(kept, m_Used - kept).Clear();
         m_Used = kept;
+    }
+
+    private void CloseGaps()
+    {
+        if (Count * 2 < m_Used) Trim();
     }
 
     public struct Walk : IDisposable

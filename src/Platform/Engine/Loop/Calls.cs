@@ -23,6 +23,11 @@ internal sealed class Calls
         }
     }
 
+    public void ForgetLeavers()
+    {
+        foreach (Rank rank in m_Ranks.SelectMany(ranks => ranks)) rank.Members.Trim();
+    }
+
     public void StartNewcomers()
     {
         while (m_Newcomers.TryDequeue(out LogicComponent? component, out _)) component.Start();

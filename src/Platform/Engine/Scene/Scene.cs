@@ -57,6 +57,7 @@ public static class Scene
 
         s_Successors.Value = null;
         DestroyRoots(spareKept: true);
+        Calls.Current.ForgetLeavers();
         SceneObject.EnterScene(successors);
         Calls.Current.AnnounceLoad();
     }

@@ -29,7 +29,15 @@ internal sealed class Crowd
 
     public void Add(PathAgentBase agent) => m_Agents.Add(agent);
 
-    public void Remove(PathAgentBase agent) => m_Agents.Remove(agent);
+    public void Remove(PathAgentBase agent)
+    {
+        m_Agents.Remove(agent);
+        if (m_Agents.Count > 0) return;
+
+        // Nobody is left to ask for the refill that would let go of the bodies.
+        Array.Clear(m_Bodies);
+        m_Frame = -1;
+    }
 
     /// <summary>Replaces the list's content with the bodies near an agent, where they are now.</summary>
     public void CollectNear(PathAgentBase agent, NavGraph graph, List<Neighbour> neighbours)

@@ -82,6 +82,8 @@ public abstract partial class PathAgentBase : LogicComponent
         Halt();
     }
 
+    protected override void OnDestroy() => m_Map = m_RouteMap = null;
+
     protected override void OnUpdate()
     {
         (Vector3 push, m_Push) = (m_Push, default);

@@ -71,6 +71,9 @@ public abstract class NavGraph : LogicComponent
 
     protected override void OnDisable() => s_Enabled.Value.Remove(this);
 
+    // A map takes megabytes, and a stale reference to anything in a scene that has gone may lead here.
+    protected override void OnDestroy() => (m_Map, m_Floor) = (null, null);
+
     protected override void OnSceneLoaded() => m_Map ??= Bake();
 
     protected override void OnStart() => m_Map ??= Bake();

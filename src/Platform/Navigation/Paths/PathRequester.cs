@@ -53,6 +53,8 @@ public sealed class PathRequester : SceneComponent
         }
     }
 
+    protected override void OnDestroy() => Forget();
+
     private static Spot Apply(SnapKind kind, Spot spot, WalkMap map) =>
         kind == SnapKind.CellCentre ? spot with { Point = map.CentreOf(spot.Cell) } : spot;
 
