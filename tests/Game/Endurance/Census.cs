@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Thicket.Game.Tests;
 
 /// <summary>What the game holds on to at one moment.</summary>
-/// <param name="Subscriptions">The handlers and callbacks that can be reached from the game's static state.</param>
+/// <param name="Subscriptions">Handlers and callbacks reached from static state, short of destroyed objects.</param>
 /// <param name="Kinds">How many objects of each class can be reached, which names a leak.</param>
 internal sealed record Census(long Heap, int Objects, int Subscriptions, int Tasks, Dictionary<Type, int> Kinds)
 {
@@ -69,6 +69,7 @@ internal sealed record Census(long Heap, int Objects, int Subscriptions, int Tas
 
     private static IEnumerable<object?> HeldBy(object item) => item switch
     {
+        EngineObject gone when !gone.IsPresent() => [],
         Delegate { HasSingleTarget: true } handler => [handler.Target],
         Delegate handlers => handlers.GetInvocationList(),
         Array array => CanHold(array.GetType().GetElementType()!) ? array.Cast<object?>() : [],

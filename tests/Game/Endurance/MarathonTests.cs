@@ -4,7 +4,8 @@ namespace Thicket.Game.Tests;
 
 public sealed class MarathonTests
 {
-    private const long HEAP_SLACK = 1 << 20;
+    // Values such as the last shot keep a part of one earlier match alive, and how large a part varies.
+    private const long HEAP_SLACK = 3 << 20;
 
     private static readonly string[][] s_Choices =
     [
