@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Runs the endurance tests at full length; ./test.sh runs only a short slice of each.
 #
-#   ./soak.sh                     all three, in about a quarter of an hour
+#   ./soak.sh                     all three, in about ten minutes
 #   ./soak.sh marathon [SECONDS]  match after match through the real scene loads: an hour of game time
 #   ./soak.sh chaos [FIRST LAST]  matches in which things are destroyed, disabled and paused: seeds 1 to 500
 #   ./soak.sh mutation [FIRST LAST]  content files that are spoilt in one place: seeds 1 to 10000

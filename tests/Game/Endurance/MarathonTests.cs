@@ -33,7 +33,7 @@ public sealed class MarathonTests
         string story = $"From {first}\nto {last}\n{last.GrowthSince(first)}";
         Soak.Note(story);
         Assert.True((last.Objects, last.Tasks) == (first.Objects, first.Tasks), story);
-        Assert.True(last.Subscriptions <= first.Subscriptions * 1.02, story);
+        Assert.True(last.Subscriptions <= first.Subscriptions, story);
         Assert.True(last.Heap <= first.Heap + HEAP_SLACK, story);
     }
 
