@@ -92,21 +92,42 @@ public sealed class MatchTests
         using TestWorld world = Begin(scene);
         SceneObject deer = world.Find("Deer"), player = PlayerRef.Object!;
         deer.Find<Processor>()!.Enabled = deer.Find<Actor>()!.Enabled = false;
-        if (throughScope) Press("Aim");
+        if (throughScope) Press(world, "Aim");
         world.Run(1f);
         SceneNode camera = MainCameraRef.Camera!.Node;
         deer.Node.Position = camera.Position + camera.Forward * distance;
         Vector3 spot = player.Node.Position;
         world.Run(0.5f);
 
-        Press("Fire");
+        Press(world, "Fire");
         world.Run(0.5f);
 
         Assert.Equal((1.0, 2.0), (Variable<double>("shotsFired"), Variable<double>("deerLeft")));
         Near.Equal(spot, player.Node.Position, 0.05f);
-
-        void Press(string button) => world.Tap(world.Find(button).Node.Position.AsVector2());
     }
+
+    [Fact]
+    public void Reloading_again_inside_the_quick_window_fills_the_rifle_at_once()
+    {
+        using TestWorld world = Begin("farmer-stick");
+        SceneObject rounds = world.Find("Rounds"), prompt = world.Find("Now");
+        world.Run(1f);
+        Press(world, "Fire");
+        world.Run(1f);
+        Press(world, "Reload");
+        world.RunUntil(() => prompt.IsActiveInScene);
+        Assert.Equal(4, Loaded());
+
+        Press(world, "Reload");
+        world.Step(3);
+
+        Assert.Equal((5, false), (Loaded(), prompt.IsActiveInScene));
+
+        int Loaded() => rounds.Node.Children.ToArray().Count(round => round.Owner.Active);
+    }
+
+    private static void Press(TestWorld world, string button) =>
+        world.Tap(world.Find(button).Node.Position.AsVector2());
 
     private static T Variable<T>(string name) => SceneVariables.Find(new InternKey(name))!.Get<T>();
 
