@@ -35,8 +35,14 @@ internal sealed class Typesetter
         if (label.HasShadow)
         {
             float drop = MathF.Max(1f, MathF.Round(linePixels * SHADOW_DROP));
-            Matrix3x2 dropped = toScreen * Matrix3x2.CreateTranslation(drop / 2f, -drop);
-            Write(label, face, room, dropped, Color.Black with { A = item.Color.A * SHADOW_ALPHA }, geometry);
+            Color shade = Color.Black with { A = item.Color.A * SHADOW_ALPHA };
+
+            // A thin rim keeps pale letters readable against the sky.
+            ReadOnlySpan<Vector2> offsets = [new(drop / 2f, -drop), new(-1f, 0f), new(1f, 0f), new(0f, 1f)];
+            foreach (Vector2 offset in offsets)
+            {
+                Write(label, face, room, toScreen * Matrix3x2.CreateTranslation(offset), shade, geometry);
+            }
         }
 
         Write(label, face, room, toScreen, item.Color, geometry);
