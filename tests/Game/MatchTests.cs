@@ -98,10 +98,12 @@ public sealed class MatchTests
         deer.Node.Position = camera.Position + camera.Forward * distance;
         Vector3 spot = player.Node.Position;
         world.Run(0.5f);
+        float rise = camera.Forward.Y;
 
         Press(world, "Fire");
         world.Run(0.5f);
 
+        Assert.InRange(camera.Forward.Y - rise, 0.01f, 0.04f);
         Assert.Equal((1.0, 2.0), (Variable<double>("shotsFired"), Variable<double>("deerLeft")));
         Near.Equal(spot, player.Node.Position, 0.05f);
     }

@@ -55,4 +55,33 @@ public sealed class AimingTests : RangeTest
         Range.Run(1.5f);
         Near.Equal(rest, Prop.Node.Position, tolerance: 0.01f);
     }
+
+    [Theory]
+    [InlineData("""{ "$type": "AimCameraDistance", "m_ZeroDistance": 7 }""", 0f, 1.8f, 3f)]
+    [InlineData("""{ "$type": "AimCameraRaycast", "m_LayerMask": [5] }""", 0f, 1.8f, 19.9f)]
+    [InlineData("""{ "$type": "AimPointerOnPlane" }""", 0.5f, 1f, 3f)]
+    public void The_camera_and_the_pointer_give_points_to_aim_at(string settings, float x, float y, float z)
+    {
+        Board.Layer = 5;
+        TAim aim = Range.Read<TAim>(settings);
+        aim.Enter(Marksman);
+        InputFeed.MouseMove(Range.Find("Camera").Find<RenderCamera>()!.WorldToScreen(new(0.5f, 1f, 3f)).AsVector2());
+        Range.Step();
+
+        Near.Equal(new Vector3(x, y, z), aim.GetPoint(Marksman.Args), tolerance: 0.2f);
+    }
+
+    [Fact]
+    public void Leaning_rolls_the_upper_body_and_leaves_the_hips()
+    {
+        Arm();
+        SceneNode chest = Bone(HumanoidBoneId.UpperChest), hips = Bone(HumanoidBoneId.Hips);
+        (Quaternion upright, Quaternion stance) = (chest.Rotation, hips.Rotation);
+
+        Do("""{ "$type": "InstructionShooterLean", "m_Angle": 30 }""");
+        Range.Run(2f);
+
+        Near.Equal(Quaternion.About(Vector3.Forward, 30f) * upright, chest.Rotation, degrees: 3f);
+        Near.Equal(stance, hips.Rotation, degrees: 1f);
+    }
 }

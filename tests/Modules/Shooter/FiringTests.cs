@@ -198,4 +198,33 @@ public sealed class FiringTests : RangeTest
         Range.Run(2f);
         Assert.False(SoundChannels.Ambient.IsPlaying(whirr, Prop));
     }
+
+    [Fact]
+    public void A_timed_projectile_sticks_where_it_lands_and_reports_only_when_its_time_is_up()
+    {
+        Arm(Firing(nameof(ShotRigidbody), """
+            "m_Prefab": "range/ball.json", "m_ImpulseForce": 100, "m_Hit": "OnTimeout", "m_Timeout": 2
+            """) + """ "m_OnHit": [ "$Tally" ] """);
+
+        Squeeze();
+        Range.Run(1.9f);
+        Assert.Empty(Tally.Hits);
+
+        Range.Run(0.2f);
+        Assert.Equal("Ball", Assert.Single(Tally.Hits).Target);
+        Assert.Equal(19.9f, ShooterWeapon.LastShotData.HitPoint.Z, tolerance: 0.3f);
+    }
+
+    [Fact]
+    public void A_shell_flies_out_to_the_right_of_the_weapon()
+    {
+        Arm(""" "m_Shell": { "m_Prefab": { "m_Template": "range/ball.json" } } """);
+
+        Stance.EjectShell(null);
+        Range.Run(0.2f);
+
+        SceneObject shell = Range.Find("Ball");
+        Assert.Equal(0.25f + 5f * 0.2f, shell.Node.Position.X - Prop.Node.Position.X, tolerance: 0.15f);
+        Assert.Equal(LayerSet.LAYER_IGNORE_RAYCAST, shell.Layer);
+    }
 }

@@ -89,6 +89,26 @@ public sealed class ReloadTests : RangeTest
         Assert.Equal(8, Munition.InMagazine);
     }
 
+    [Fact]
+    public void A_new_magazine_shows_in_the_free_hand_and_then_slides_into_the_weapon()
+    {
+        ContentLibrary.Load<Reload>("range/reload.json").With("""
+            { "m_ReloadSequence": { "m_Magazine": [ { "m_Time": 0.25, "m_Duration": 0.25,
+              "m_Prefab": "range/pellet.json", "m_LocalPosition": [0, -0.1, 0.2] } ] } }
+            """);
+        StartReload(perCycle: 7);
+        Range.Run(0.2f);
+        SceneObject magazine = Stance.Reloading.CurrentMagazine!;
+        Assert.False(magazine.Active);
+
+        Range.Run(0.2f);
+        Assert.Equal((true, Bone(HumanoidBoneId.LeftHand)), (magazine.Active, magazine.Node.Parent));
+
+        Range.Run(0.6f);
+        Assert.Same(Prop.Node, magazine.Node.Parent);
+        Near.Equal(new Vector3(0f, -0.1f, 0.2f), magazine.Node.LocalPosition, tolerance: 0.05f);
+    }
+
     private void StartReload(int perCycle)
     {
         ContentLibrary.Load<Reload>("range/reload.json")
