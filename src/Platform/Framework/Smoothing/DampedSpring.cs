@@ -27,7 +27,7 @@ public sealed class DampedSpring(float value, float decay)
     }
 
     /// <summary>The damping rate, and a rational stand-in for its exponential fall over one step.</summary>
-    internal static (float Rate, float Fall) Response(float decay, float deltaTime)
+    private static (float Rate, float Fall) Response(float decay, float deltaTime)
     {
         const float TWO_LN_2 = 1.3862944f;
         float y = TWO_LN_2 / (MathF.Max(decay, 0f) + 0.00001f);
@@ -36,29 +36,30 @@ public sealed class DampedSpring(float value, float decay)
     }
 }
 
-/// <summary>A <see cref="DampedSpring"/> in each of three axes.</summary>
+/// <summary>A <see cref="DampedSpring"/> in each of three axes, sharing one decay.</summary>
 public sealed class DampedSpring3(Vector3 value, float decay)
 {
-    public Vector3 Current { get; set; } = value;
+    private readonly DampedSpring m_X = new(value.X, decay), m_Y = new(value.Y, decay), m_Z = new(value.Z, decay);
 
-    public Vector3 Target { get; set; } = value;
-
-    public float Decay { get; set; } = decay;
-
-    public Vector3 Velocity { get; private set; }
-
-    public Vector3 Update(Vector3 target, float decay, float deltaTime)
+    public Vector3 Current
     {
-        (Target, Decay) = (target, decay);
-        return Update(deltaTime);
+        get => new(m_X.Current, m_Y.Current, m_Z.Current);
+        set => (m_X.Current, m_Y.Current, m_Z.Current) = (value.X, value.Y, value.Z);
     }
 
-    public Vector3 Update(float deltaTime)
+    public Vector3 Target
     {
-        (float y, float e) = DampedSpring.Response(Decay, deltaTime);
-        Vector3 j0 = Current - Target;
-        Vector3 j1 = Velocity + j0 * y;
-        Velocity = e * (Velocity - j1 * y * deltaTime);
-        return Current = e * (j0 + j1 * deltaTime) + Target;
+        get => new(m_X.Target, m_Y.Target, m_Z.Target);
+        set => (m_X.Target, m_Y.Target, m_Z.Target) = (value.X, value.Y, value.Z);
     }
+
+    public float Decay { get => m_X.Decay; set => m_X.Decay = m_Y.Decay = m_Z.Decay = value; }
+
+    public Vector3 Velocity => new(m_X.Velocity, m_Y.Velocity, m_Z.Velocity);
+
+    public Vector3 Update(Vector3 target, float decay, float deltaTime) =>
+        new(m_X.Update(target.X, decay, deltaTime), m_Y.Update(target.Y, decay, deltaTime),
+            m_Z.Update(target.Z, decay, deltaTime));
+
+    public Vector3 Update(float deltaTime) => new(m_X.Update(deltaTime), m_Y.Update(deltaTime), m_Z.Update(deltaTime));
 }

@@ -40,6 +40,19 @@ public sealed class SmoothingTests
     }
 
     [Fact]
+    public void A_spring_in_three_axes_takes_the_same_step_in_each_axis()
+    {
+        // The step above, scaled: the response is linear in the distance to the target.
+        var spring = new DampedSpring3(new Vector3(1f, -2f, 0f), 0f);
+
+        Vector3 moved = spring.Update(Vector3.Zero, 1.386284f, 1f);
+
+        Near.Equal(new Vector3(0.73665f, -1.4733f, 0f), moved, 1e-4f);
+        Near.Equal(new Vector3(-0.36832f, 0.73664f, 0f), spring.Velocity, 1e-4f);
+        Assert.Equal(1.386284f, spring.Decay);
+    }
+
+    [Fact]
     public void A_smoothed_number_arrives_exactly_and_at_once_without_smoothing()
     {
         var value = new SmoothedFloat();
