@@ -12,8 +12,7 @@ public sealed class GetDecimalInMagazine : DecimalFeedKind
 
     public static DecimalFeed Create() => new(new GetDecimalInMagazine());
 
-    public override double Get(ArgumentPair args) =>
-        ShooterMunition.Of(m_Character.FindComponentFor<Actor>(args), m_Weapon.Get(args))?.InMagazine ?? 0;
+    public override double Get(ArgumentPair args) => Munitions.Of(m_Character, m_Weapon, args)?.InMagazine ?? 0;
 }
 
 [Title("Munition"), Category("Shooter/Ammo/Munition")]
@@ -28,6 +27,5 @@ public sealed class GetDecimalMunition : DecimalFeedKind
 
     public static DecimalFeed Create() => new(new GetDecimalMunition());
 
-    public override double Get(ArgumentPair args) =>
-        ShooterMunition.Of(m_Character.FindComponentFor<Actor>(args), m_Weapon.Get(args))?.Total ?? 0;
+    public override double Get(ArgumentPair args) => Munitions.Of(m_Character, m_Weapon, args)?.Total ?? 0;
 }

@@ -16,8 +16,7 @@ public sealed class SetNumberInMagazine : NumberSinkKind
 
     public override void Set(double value, ArgumentPair args) => Munition(args)?.InMagazine = Scalar.Truncate(value);
 
-    private ShooterMunition? Munition(ArgumentPair args) =>
-        ShooterMunition.Of(m_Character.FindComponentFor<Actor>(args), m_Weapon.Get(args));
+    private ShooterMunition? Munition(ArgumentPair args) => Munitions.Of(m_Character, m_Weapon, args);
 }
 
 [Title("Munition"), Category("Shooter/Munition")]
@@ -36,6 +35,5 @@ public sealed class SetNumberMunition : NumberSinkKind
 
     public override void Set(double value, ArgumentPair args) => Munition(args)?.Total = Scalar.Truncate(value);
 
-    private ShooterMunition? Munition(ArgumentPair args) =>
-        ShooterMunition.Of(m_Character.FindComponentFor<Actor>(args), m_Weapon.Get(args));
+    private ShooterMunition? Munition(ArgumentPair args) => Munitions.Of(m_Character, m_Weapon, args);
 }
