@@ -24,6 +24,15 @@ public sealed class SceneVariables : SceneComponent
 
     public static TypedVariable? Find(InternKey name) => s_ByName.Value.GetValueOrDefault(name);
 
+    /// <summary>The variable's value if it is declared and of this type; otherwise the type's default.</summary>
+    public static T? Read<T>(InternKey name) => Find(name) is { } variable ? variable.Get<T>() : default;
+
+    /// <summary>The variable's value as text, of whatever type; empty if it is not declared.</summary>
+    public static string ReadText(InternKey name) => Find(name)?.Value.ToString() ?? "";
+
+    /// <summary>Converts where the variable's type allows; does nothing if it is not declared.</summary>
+    public static void Write<T>(InternKey name, T value) => Find(name)?.Set(value);
+
     protected override void OnCreate()
     {
         s_Holders.Value.Add(this);

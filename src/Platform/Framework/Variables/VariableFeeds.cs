@@ -7,7 +7,7 @@ public sealed class GetNumberVariable : DecimalFeedKind
 
     public override string String => m_Name.Text;
 
-    public override double Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Get<double>() ?? default;
+    public override double Get(ArgumentPair args) => SceneVariables.Read<double>(m_Name);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
@@ -17,7 +17,7 @@ public sealed class GetBoolVariable : BoolFeedKind
 
     public override string String => m_Name.Text;
 
-    public override bool Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Get<bool>() ?? default;
+    public override bool Get(ArgumentPair args) => SceneVariables.Read<bool>(m_Name);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
@@ -27,7 +27,7 @@ public sealed class GetTextVariable : StringFeedKind
 
     public override string String => m_Name.Text;
 
-    public override string Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Value.ToString() ?? "";
+    public override string Get(ArgumentPair args) => SceneVariables.ReadText(m_Name);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
@@ -37,7 +37,7 @@ public sealed class GetObjectVariable : ObjectFeedKind
 
     public override string String => m_Name.Text;
 
-    public override SceneObject? Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Get<SceneObject?>();
+    public override SceneObject? Get(ArgumentPair args) => SceneVariables.Read<SceneObject?>(m_Name);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
@@ -47,5 +47,5 @@ public sealed class GetPositionVariable : PositionFeedKind
 
     public override string String => m_Name.Text;
 
-    public override Vector3 Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Get<Vector3>() ?? default;
+    public override Vector3 Get(ArgumentPair args) => SceneVariables.Read<Vector3>(m_Name);
 }

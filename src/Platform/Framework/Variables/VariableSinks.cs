@@ -7,9 +7,9 @@ public sealed class SetNumberVariable : NumberSinkKind
 
     public override string String => m_Name.Text;
 
-    public override double Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Get<double>() ?? default;
+    public override double Get(ArgumentPair args) => SceneVariables.Read<double>(m_Name);
 
-    public override void Set(double value, ArgumentPair args) => SceneVariables.Find(m_Name)?.Set(value);
+    public override void Set(double value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
@@ -19,9 +19,9 @@ public sealed class SetBoolVariable : BoolSinkKind
 
     public override string String => m_Name.Text;
 
-    public override bool Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Get<bool>() ?? default;
+    public override bool Get(ArgumentPair args) => SceneVariables.Read<bool>(m_Name);
 
-    public override void Set(bool value, ArgumentPair args) => SceneVariables.Find(m_Name)?.Set(value);
+    public override void Set(bool value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
@@ -31,9 +31,9 @@ public sealed class SetTextVariable : StringSinkKind
 
     public override string String => m_Name.Text;
 
-    public override string Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Value.ToString() ?? "";
+    public override string Get(ArgumentPair args) => SceneVariables.ReadText(m_Name);
 
-    public override void Set(string value, ArgumentPair args) => SceneVariables.Find(m_Name)?.Set(value);
+    public override void Set(string value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
@@ -43,9 +43,9 @@ public sealed class SetObjectVariable : ObjectSinkKind
 
     public override string String => m_Name.Text;
 
-    public override SceneObject? Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Get<SceneObject?>();
+    public override SceneObject? Get(ArgumentPair args) => SceneVariables.Read<SceneObject?>(m_Name);
 
-    public override void Set(SceneObject? value, ArgumentPair args) => SceneVariables.Find(m_Name)?.Set(value);
+    public override void Set(SceneObject? value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
@@ -55,7 +55,7 @@ public sealed class SetPositionVariable : VectorSinkKind
 
     public override string String => m_Name.Text;
 
-    public override Vector3 Get(ArgumentPair args) => SceneVariables.Find(m_Name)?.Get<Vector3>() ?? default;
+    public override Vector3 Get(ArgumentPair args) => SceneVariables.Read<Vector3>(m_Name);
 
-    public override void Set(Vector3 value, ArgumentPair args) => SceneVariables.Find(m_Name)?.Set(value);
+    public override void Set(Vector3 value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
 }
