@@ -1,17 +1,15 @@
-using Corvane.Framework;
-
 namespace Thicket.Desktop;
 
 /// <summary>
-/// A finger that finds the movement stick's touch area, wherever the scene has it, and pushes to its rim.
+/// A finger that comes down on the walking stick's touch area, wherever the scene has it, and pushes to its rim.
 /// </summary>
 internal sealed class StickFinger
 {
-    // Shares of the screen. The first spot keeps a whole push within the lower-left quarter, where drags never orbit.
-    private static readonly float[] s_Columns = [0.16f, 0.05f, 0.3f, 0.45f, 0.6f, 0.8f, 0.95f];
-    private static readonly float[] s_Rows = [0.22f, 0.08f, 0.4f, 0.6f, 0.8f];
+    // A share of the screen, low on the left as a thumb rests on a phone. A whole push from there keeps within the
+    // lower-left quarter, where drags never orbit.
+    private static readonly Vector2 s_Thumb = new(0.16f, 0.22f);
 
-    private StickWidget? m_Stick;
+    private IStickArea? m_Stick;
     private Vector2 m_Centre;
     private Vector2 m_ScreenSize;
 
@@ -25,9 +23,9 @@ internal sealed class StickFinger
         if (direction.IsNearZero) return;
 
         if (!IsDown) PutDown();
-        if (m_Stick?.Surface is not { } surface) return;
+        if (m_Stick is null) return;
 
-        InputFeed.FingerMove(FingerIds.STICK, m_Centre + direction * (surface.Rect.HalfSize.X * surface.Scale.X));
+        InputFeed.FingerMove(FingerIds.STICK, m_Centre + direction * m_Stick.Reach);
     }
 
     public void Lift()
@@ -36,23 +34,10 @@ internal sealed class StickFinger
         m_Stick = null;
     }
 
-    private static StickWidget? StickOf(SceneObject? area) =>
-        area?.Find<JoystickControl>()?.stick ?? area?.Find<MobileControllerCharacterMovementHandler>()?.stick;
-
     private void PutDown()
     {
         m_ScreenSize = DisplayFacts.Size;
-        foreach (float row in s_Rows)
-        {
-            foreach (float column in s_Columns)
-            {
-                m_Centre = m_ScreenSize * new Vector2(column, row);
-                if (StickOf(UiCanvas.Pick(m_Centre)?.Owner) is not { Role: StickRole.Move } stick) continue;
-
-                m_Stick = stick;
-                InputFeed.FingerDown(FingerIds.STICK, m_Centre);
-                return;
-            }
-        }
+        m_Stick = StickAreas.FindWalking(m_ScreenSize * s_Thumb, out m_Centre);
+        if (IsDown) InputFeed.FingerDown(FingerIds.STICK, m_Centre);
     }
 }

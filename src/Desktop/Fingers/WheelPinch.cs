@@ -1,5 +1,3 @@
-using Corvane.Framework;
-
 namespace Thicket.Desktop;
 
 /// <summary>
@@ -15,9 +13,6 @@ internal sealed class WheelPinch
     private float m_Notches;
     private bool m_IsDown;
 
-    private static bool IsPlayerMoving =>
-        PlayerRef.Object?.Find<Actor>() is { PlayerInput.InputDirection.IsNearZero: false };
-
     /// <summary>Positive notches part the fingers. Parts of a notch add up, and several take a frame each.</summary>
     public void Turn(float notches, bool isStickFingerDown)
     {
@@ -29,7 +24,7 @@ internal sealed class WheelPinch
         m_IsDown = true;
 
         // The zoom takes a moving player's first finger to be on the stick, also when a tap has sent them walking.
-        if (IsPlayerMoving && !isStickFingerDown) InputFeed.FingerDown(FingerIds.THUMB, AboveScreen(GAP));
+        if (SteeredObject.IsMoving && !isStickFingerDown) InputFeed.FingerDown(FingerIds.THUMB, AboveScreen(GAP));
         InputFeed.FingerDown(FingerIds.PINCH_STILL, AboveScreen(2f * GAP));
         InputFeed.FingerDown(FingerIds.PINCH_MOVING, AboveScreen(3f * GAP));
         InputFeed.FingerMove(FingerIds.PINCH_MOVING, AboveScreen(3f * GAP + sign * TRAVEL));

@@ -5,7 +5,7 @@ using System.Globalization;
 /// A touch area that shows a joystick where the finger goes down and hands the finger on to its stick. Two readouts
 /// rise with the knob's push while it moves and fall away when it rests.
 /// </summary>
-public sealed class JoystickControl : LogicComponent, PointerListener
+public sealed class JoystickControl : LogicComponent, PointerListener, IStickArea
 {
     private const string AREA_TAG = "JoystickRotate";
     private const float HIGHEST_SENSITIVITY = 5f;
@@ -34,6 +34,12 @@ public sealed class JoystickControl : LogicComponent, PointerListener
     private float previousSensitivity, previousSmoothTime;
     private Vector2 initialHandlePosition, lastHandlePosition;
     private float timer;
+
+    bool IStickArea.Walks => stick is { Role: StickRole.Move };
+
+    bool IStickArea.IsHeld => stick?.IsHeld == true;
+
+    float IStickArea.Reach => stick?.Reach ?? 0f;
 
     [MemberNotNullWhen(true, nameof(Surface), nameof(Handle), nameof(stick))]
     private bool IsWired => Surface.IsPresent() && Handle.IsPresent() && stick.IsPresent();

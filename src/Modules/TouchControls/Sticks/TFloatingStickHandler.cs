@@ -1,11 +1,17 @@
 /// <summary>
 /// A touch area that shows a stick's base where the finger goes down and hands the finger on to the stick.
 /// </summary>
-public abstract class TFloatingStickHandler : LogicComponent, PointerListener
+public abstract class TFloatingStickHandler : LogicComponent, PointerListener, IStickArea
 {
     [Serialized] public StickWidget? stick;
     [Serialized] public UiRect? Surface;
     [Serialized] public UiRect? Handle;
+
+    bool IStickArea.Walks => stick is { Role: StickRole.Move };
+
+    bool IStickArea.IsHeld => stick?.IsHeld == true;
+
+    float IStickArea.Reach => stick?.Reach ?? 0f;
 
     protected virtual bool IsAllowed => true;
 

@@ -5,7 +5,7 @@ namespace Corvane.Framework;
 /// start, run and stop in the order of their slots, and any of them can be replaced at run time.
 /// </summary>
 [OnePerObject, Menu("Corvane/Characters/Actor")]
-public sealed class Actor : LogicComponent
+public sealed class Actor : LogicComponent, ISteered
 {
     private bool m_IsCreated;
     private float m_BusyUntil = float.NegativeInfinity;
@@ -55,6 +55,8 @@ public sealed class Actor : LogicComponent
 
     /// <summary>What rays and triggers see of the character, whichever driver moves it.</summary>
     public CapsuleMover Capsule => field ??= Owner.Require<CapsuleMover>();
+
+    bool ISteered.IsMoving => !PlayerInput.InputDirection.IsNearZero;
 
     public Vector3 Feet => Node.Position - Vector3.Up * (Motion.Height / 2f * Node.Scale.Y);
 

@@ -26,6 +26,9 @@ public sealed class StickWidget : SceneComponent
     /// <summary>No longer than 1; x to the right, y up.</summary>
     public Vector2 Value { get; private set; }
 
+    /// <summary>How far the finger goes from the centre of the base for a full push, in screen pixels.</summary>
+    public float Reach => Surface is { } surface ? surface.Rect.HalfSize.X * surface.Scale.X : 0f;
+
     public bool IsHeld => s_Held.Value[(int)Role] == this;
 
     /// <summary>The value of the stick of a role that is being held; zero when none is.</summary>
