@@ -33,14 +33,21 @@ public sealed class CommandLineTests
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Contains("--seconds <S>", game.ToString());
+        Assert.Contains("at most 86400 (a day)", game.ToString());
     }
 
     [Theory]
     [InlineData("--version", "--version")]
-    [InlineData("--seed many", "'many'")]
+    [InlineData("--seed many", "--seed takes a whole number, like 7, not \"many\". See --help.")]
     [InlineData("--scene", "--scene")]
-    [InlineData("--seconds -1", "0 or more")]
-    [InlineData("--seconds NaN", "0 or more")]
+    [InlineData("--seconds -1", "--seconds takes a number from 0 to 86400, like 1.5, not \"-1\". See --help.")]
+    [InlineData("--seconds NaN", "--seconds takes a number from 0 to 86400, like 1.5, not \"NaN\". See --help.")]
+    [InlineData("--seconds 1,5", "--seconds takes a number from 0 to 86400, like 1.5, not \"1,5\". See --help.")]
+    [InlineData("--seconds 1e9", "--seconds takes a number from 0 to 86400, like 1.5, not \"1e9\". See --help.")]
+    [InlineData("--seconds abc", "--seconds takes a number from 0 to 86400, like 1.5, not \"abc\". See --help.")]
+    [InlineData("--seed 1.5", "--seed takes a whole number, like 7, not \"1.5\". See --help.")]
+    [InlineData("--screenshot .", "The screenshot \".\" is a folder; give it a file name.")]
+    [InlineData("--screenshot /proc/a.png", "Cannot save the screenshot \"/proc/a.png\": ")]
     [InlineData("--scene showcase --headless", "needs --seconds")]
     [InlineData("--headless --seconds 1 --screenshot a.png", "needs a window")]
     [InlineData("--screenshot no/such/folder/a.png", "no folder")]
