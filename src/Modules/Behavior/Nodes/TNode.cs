@@ -4,6 +4,7 @@ namespace Corvane.Runtime.Behavior;
 /// A node of a shared graph. Its status and record live in the processor that runs it, under the node's id.
 /// Unless content spells out the node's input port, that port has the node's id, so links can name nodes.
 /// </summary>
+[Family("is a node of a graph")]
 public abstract class TNode : SerializeHooks
 {
     [Serialized] private HashedText m_Id = FreshId();

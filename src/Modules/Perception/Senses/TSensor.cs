@@ -1,6 +1,7 @@
 namespace Corvane.Runtime.Perception;
 
 [Title("Sensor")]
+[Family("is a sense")]
 public abstract class TSensor : PolyItem
 {
     /// <summary>A switch for code. An inactive sensor does no passes, but can still be found and asked.</summary>

@@ -22,6 +22,7 @@ public sealed class Biomechanics : IBiomechanics
 }
 
 [Title("Biomechanics")]
+[Family("is a way to move the body")]
 public abstract class TBiomechanics : PolyItem, IBiomechanics
 {
     [Serialized] private PositionFeed m_Optics = new(new ActorBonePosition());

@@ -9,6 +9,7 @@ public interface IShot
     bool Run(ArgumentPair args, ShooterWeapon weapon, SurfaceSounds? impact, float chargeRatio, float pullTime);
 }
 
+[Family("is a kind of shot")]
 public abstract class TShot : IShot
 {
     /// <summary>Nearest first.</summary>

@@ -32,7 +32,7 @@ internal sealed class BoundCall
         if (named.Length == 0)
         {
             string hint = Spelling.Hint(m_Method, own.Select(method => method.Name));
-            throw place.Fault($"{owner} has no public method \"{m_Method}\"{hint}");
+            throw place.Fault($"{owner} has no public method \"{Spelling.Cut(m_Method)}\"{hint}");
         }
 
         if (node[ARGUMENT_KEY] is not { } argument)

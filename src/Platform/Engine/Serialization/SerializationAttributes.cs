@@ -30,3 +30,27 @@ public sealed class LimitsAttribute(double min, double max = double.PositiveInfi
 
     public double Max { get; } = max;
 }
+
+/// <summary>
+/// What the classes below this one do, in a designer's words, such as "gives a number" or "is a step". Messages
+/// and the reference then speak of "an object with a "$type" that gives a number".
+/// </summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Interface, Inherited = false)]
+public sealed class FamilyAttribute(string words) : Attribute
+{
+    public string Words { get; } = words;
+
+    /// <summary>How a value of one of the classes below a type is spelled out, found on it or on what it derives from.</summary>
+    public static string Describe(Type family)
+    {
+        for (Type? type = family; type is not null; type = type.BaseType)
+        {
+            if (type.GetCustomAttributes(typeof(FamilyAttribute), inherit: false) is [FamilyAttribute found, ..])
+            {
+                return $"an object with a \"$type\" that {found.Words}";
+            }
+        }
+
+        return $"an object with a \"$type\" that is a kind of {family.Name}";
+    }
+}

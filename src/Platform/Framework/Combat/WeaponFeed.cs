@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a weapon")]
 public abstract class WeaponFeedKind : FeedKind<WeaponDef?>;
 
 public sealed class WeaponFeed(WeaponFeedKind? kind) : ValueFeed<WeaponDef?, WeaponFeedKind>(kind)

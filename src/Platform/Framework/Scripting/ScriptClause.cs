@@ -1,6 +1,7 @@
 namespace Corvane.Framework;
 
 /// <summary>A yes-or-no test.</summary>
+[Family("is a clause")]
 public abstract class ScriptClause : PolyItem
 {
     /// <summary>False negates the result.</summary>

@@ -1,6 +1,7 @@
 namespace Corvane.Framework;
 
 /// <summary>Decides when its <see cref="ScriptResponder"/> runs. The responder forwards its own hooks here.</summary>
+[Family("is a cue")]
 public abstract class ScriptCue
 {
     protected internal ScriptResponder Responder { get; internal set; } = null!;

@@ -4,6 +4,7 @@ namespace Corvane.Framework;
 /// One step of a list. A step belongs to shared content and may run for many characters at once, so it keeps
 /// nothing of a run in its fields.
 /// </summary>
+[Family("is a step")]
 public abstract class ScriptStep : PolyItem
 {
     /// <summary>

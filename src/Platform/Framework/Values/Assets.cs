@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a sprite")]
 public abstract class SpriteFeedKind : FeedKind<Sprite?>;
 
 public sealed class SpriteFeed(SpriteFeedKind? kind) : ValueFeed<Sprite?, SpriteFeedKind>(kind)
@@ -22,6 +23,7 @@ public sealed class GivenSprite : SpriteFeedKind
     public override Sprite? Get(ArgumentPair args) => Asset;
 }
 
+[Family("gives a texture")]
 public abstract class TextureFeedKind : FeedKind<Texture?>;
 
 public sealed class TextureFeed(TextureFeedKind? kind) : ValueFeed<Texture?, TextureFeedKind>(kind)
@@ -44,6 +46,7 @@ public sealed class GivenTexture : TextureFeedKind
     public override Texture? Get(ArgumentPair args) => Asset;
 }
 
+[Family("gives a material")]
 public abstract class MaterialFeedKind : FeedKind<RenderMaterial?>;
 
 public sealed class MaterialFeed(MaterialFeedKind? kind) : ValueFeed<RenderMaterial?, MaterialFeedKind>(kind)
@@ -66,6 +69,7 @@ public sealed class GivenMaterial : MaterialFeedKind
     public override RenderMaterial? Get(ArgumentPair args) => Asset;
 }
 
+[Family("gives an animation clip")]
 public abstract class AnimationFeedKind : FeedKind<MotionClip?>;
 
 public sealed class AnimationFeed(AnimationFeedKind? kind) : ValueFeed<MotionClip?, AnimationFeedKind>(kind)

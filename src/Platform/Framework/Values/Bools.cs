@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives true or false")]
 public abstract class BoolFeedKind : FeedKind<bool>;
 
 public sealed class BoolFeed(BoolFeedKind? kind) : ValueFeed<bool, BoolFeedKind>(kind)

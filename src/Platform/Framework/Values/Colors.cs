@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a colour")]
 public abstract class ColorFeedKind : FeedKind<Color>;
 
 public sealed class ColorFeed(ColorFeedKind? kind) : ValueFeed<Color, ColorFeedKind>(kind)

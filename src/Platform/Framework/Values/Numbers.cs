@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a number")]
 public abstract class DecimalFeedKind : FeedKind<double>;
 
 public sealed class DecimalFeed(DecimalFeedKind? kind) : ValueFeed<double, DecimalFeedKind>(kind)

@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives an object of the scene")]
 public abstract class ObjectFeedKind : FeedKind<SceneObject?>;
 
 /// <summary>Never yields a destroyed object.</summary>

@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a direction")]
 public abstract class DirectionFeedKind : FeedKind<Vector3>;
 
 public sealed class DirectionFeed(DirectionFeedKind? kind) : ValueFeed<Vector3, DirectionFeedKind>(kind)
@@ -25,6 +26,7 @@ public sealed class ConstantDirection(Vector3 value) : DirectionFeedKind
     public override Vector3 Get(ArgumentPair args) => m_Value;
 }
 
+[Family("gives a rotation")]
 public abstract class RotationFeedKind : FeedKind<Quaternion>;
 
 public sealed class RotationFeed(RotationFeedKind? kind) : ValueFeed<Quaternion, RotationFeedKind>(kind)

@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a place")]
 public abstract class PlaceFeedKind : FeedKind<PlaceSpec>;
 
 public sealed class PlaceFeed(PlaceFeedKind? kind) : ValueFeed<PlaceSpec, PlaceFeedKind>(kind)

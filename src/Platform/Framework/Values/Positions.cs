@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a position")]
 public abstract class PositionFeedKind : FeedKind<Vector3>;
 
 public sealed class PositionFeed(PositionFeedKind? kind) : ValueFeed<Vector3, PositionFeedKind>(kind)

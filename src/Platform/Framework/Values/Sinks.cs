@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("stores a number")]
 public abstract class NumberSinkKind : SinkKind<double>;
 
 public sealed class NumberSink(NumberSinkKind? kind) : ValueSink<double, NumberSinkKind>(kind)
@@ -8,6 +9,7 @@ public sealed class NumberSink(NumberSinkKind? kind) : ValueSink<double, NumberS
         : this(null) { }
 }
 
+[Family("stores true or false")]
 public abstract class BoolSinkKind : SinkKind<bool>;
 
 public sealed class BoolSink(BoolSinkKind? kind) : ValueSink<bool, BoolSinkKind>(kind)
@@ -16,6 +18,7 @@ public sealed class BoolSink(BoolSinkKind? kind) : ValueSink<bool, BoolSinkKind>
         : this(null) { }
 }
 
+[Family("stores a text")]
 public abstract class StringSinkKind : SinkKind<string>;
 
 public sealed class StringSink(StringSinkKind? kind) : ValueSink<string, StringSinkKind>(kind)
@@ -26,6 +29,7 @@ public sealed class StringSink(StringSinkKind? kind) : ValueSink<string, StringS
     private protected override string Neutral => "";
 }
 
+[Family("stores an object of the scene")]
 public abstract class ObjectSinkKind : SinkKind<SceneObject?>;
 
 public sealed class ObjectSink(ObjectSinkKind? kind) : ValueSink<SceneObject?, ObjectSinkKind>(kind)
@@ -34,6 +38,7 @@ public sealed class ObjectSink(ObjectSinkKind? kind) : ValueSink<SceneObject?, O
         : this(null) { }
 }
 
+[Family("stores a vector")]
 public abstract class VectorSinkKind : SinkKind<Vector3>;
 
 public sealed class VectorSink(VectorSinkKind? kind) : ValueSink<Vector3, VectorSinkKind>(kind)
@@ -42,6 +47,7 @@ public sealed class VectorSink(VectorSinkKind? kind) : ValueSink<Vector3, Vector
         : this(null) { }
 }
 
+[Family("stores a colour")]
 public abstract class ColorSinkKind : SinkKind<Color>;
 
 public sealed class ColorSink(ColorSinkKind? kind) : ValueSink<Color, ColorSinkKind>(kind)
@@ -50,6 +56,7 @@ public sealed class ColorSink(ColorSinkKind? kind) : ValueSink<Color, ColorSinkK
         : this(null) { }
 }
 
+[Family("stores a sprite")]
 public abstract class SpriteSinkKind : SinkKind<Sprite?>;
 
 public sealed class SpriteSink(SpriteSinkKind? kind) : ValueSink<Sprite?, SpriteSinkKind>(kind)
@@ -58,6 +65,7 @@ public sealed class SpriteSink(SpriteSinkKind? kind) : ValueSink<Sprite?, Sprite
         : this(null) { }
 }
 
+[Family("stores a texture")]
 public abstract class TextureSinkKind : SinkKind<Texture?>;
 
 public sealed class TextureSink(TextureSinkKind? kind) : ValueSink<Texture?, TextureSinkKind>(kind)

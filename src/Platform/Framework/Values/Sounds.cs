@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a sound")]
 public abstract class SoundFeedKind : FeedKind<SoundClip?>;
 
 public sealed class SoundFeed(SoundFeedKind? kind) : ValueFeed<SoundClip?, SoundFeedKind>(kind)

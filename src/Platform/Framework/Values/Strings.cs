@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("gives a text")]
 public abstract class StringFeedKind : FeedKind<string>;
 
 public sealed class StringFeed(StringFeedKind? kind) : ValueFeed<string, StringFeedKind>(kind)

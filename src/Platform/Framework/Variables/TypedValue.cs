@@ -1,6 +1,7 @@
 namespace Corvane.Framework;
 
 /// <summary>A stored value that keeps its type for life.</summary>
+[Family("is a kind of value")]
 public abstract class TypedValue
 {
     private static readonly Func<TypedValue>[] s_Makers =

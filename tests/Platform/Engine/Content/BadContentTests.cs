@@ -22,7 +22,6 @@ public sealed class BadContentTests : ContentSandbox
     [InlineData("'Text': null", "expects a text, not null")]
     [InlineData("'Kinds': [null]", "not null")]
     [InlineData("'Key': '?'", "Sample.Key: no key")]
-    [InlineData("'Feed': true", "Sample.Feed expects a number or '#id' or the path of a template")]
     [InlineData("'Feed': '$SampleDise'", "no SampleKind is called 'SampleDise' (did you mean 'SampleDice'?)")]
     [InlineData("'Feed': { '$type': 'SampleAsset' }", "SampleAsset is not a kind of SampleKind")]
     [InlineData("'Feed': { '$type': 'FileStream' }", "no SampleKind is called 'FileStream'")]
@@ -63,6 +62,51 @@ public sealed class BadContentTests : ContentSandbox
 
         Assert.StartsWith("content/scenes/bad.json:3: ", message);
         Assert.Contains(Json(expected), message);
+    }
+
+    [Theory]
+    [InlineData("'Reach': nan", "bad JSON: a number is written in digits, like 1.5, not nan")]
+    [InlineData("'Reach': -Infinity", "bad JSON: a number is written in digits, like 1.5, not -Infinity")]
+    [InlineData("'Reach': tru", "bad JSON: expected a value such as true, 1.5 or 'text', not tru")]
+    [InlineData(
+        "'Feed': true",
+        "Sample.Feed expects a number, or '#id' or the path of a template, or an object with a '$type' that gives a "
+        + "number, not true")]
+    [InlineData(
+        "'Kinds': { '$type': 'SampleDice' }",
+        "Sample.Kinds expects a list [ ... ] of a number, or '#id' or the path of a template, or an object with a "
+        + "'$type' that gives a number, not an object (put [ ] around it, even when it is the only one)")]
+    [InlineData(
+        "'Spans': { 'From': 1 }",
+        "Sample.Spans expects a list [ ... ], not an object (put [ ] around it, even when it is the only one)")]
+    [InlineData(
+        "'Text': 5",
+        "Sample.Text expects a text, not 5")]
+    public void A_mistake_is_told_on_one_line_in_a_designers_words(string field, string expected)
+    {
+        string message = Refusal($$"""
+            { 'name': 'Me', 'components': [ { '$type': 'Sample',
+            {{field}}
+            } ] }
+            """);
+
+        Assert.Equal($"content/scenes/bad.json:2: {Json(expected)}", message);
+    }
+
+    [Theory]
+    [InlineData("{ 'components': [ { '$type': 'Sample', '@': 1 } ] }", "Sample has no field '@...'")]
+    [InlineData("{ 'components': [ { '$type': '@' } ] }", "no SceneComponent is called '@...'")]
+    [InlineData("{ 'components': [ { '$type': 'Sample', 'Friend': '#@' } ] }", "no object in this file is called '@...'")]
+    [InlineData("{ 'components': [ { '$type': 'Sample', 'Asset': '@.json' } ] }", "there is no file '@...'")]
+    [InlineData("{ 'components': [ { '$type': 'Sample', 'Text': ['@'] } ] }", "Sample.Text expects a text, not a list of 1")]
+    [InlineData("{ 'components': [ { '$type': 'Sample', 'Count': '@' } ] }", "Sample.Count expects a whole number, not '@...'")]
+    public void A_message_quotes_no_more_than_80_characters(string objects, string expected)
+    {
+        string word = new('x', 1_000_000);
+
+        string message = Refusal(objects.Replace("@", word));
+
+        Assert.Equal($"content/scenes/bad.json:1: {Json(expected).Replace("@", word[..80])}", message);
     }
 
     [Theory]

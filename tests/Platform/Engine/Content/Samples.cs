@@ -26,6 +26,7 @@ public struct SampleSpan
     [Serialized] public SceneObject? Mark;
 }
 
+[Family("gives a number")]
 public abstract class SampleKind;
 
 public sealed class SampleConstant : SampleKind

@@ -11,6 +11,7 @@ public interface IAim
 }
 
 [Title("Aim")]
+[Family("is a way to aim")]
 public abstract class TAim : PolyItem, IAim
 {
     /// <summary>Metres to the point that is aimed at when nothing is nearer.</summary>

@@ -29,7 +29,7 @@ internal sealed class ContentFolder(string folder)
         try
         {
             FileInfo file = Locate(path, from);
-            if (!file.Exists) throw from.Fault($"there is no file \"{path}\"{Spelling.Hint(path, Beside(file))}");
+            if (!file.Exists) throw from.Fault($"there is no file \"{Spelling.Cut(path)}\"{Spelling.Hint(path, Beside(file))}");
             if (file.Length > LARGEST_FILE) throw from.Fault($"\"{path}\" is larger than {LARGEST_FILE >> 20} MB");
 
             // A pipe or a device has no length either, and opening one could wait for ever.
@@ -37,7 +37,7 @@ internal sealed class ContentFolder(string folder)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw from.Fault($"\"{path}\" cannot be read: {exception.Message}", exception);
+            throw from.Fault($"\"{Spelling.Cut(path)}\" cannot be read: {exception.Message}", exception);
         }
     }
 
@@ -48,13 +48,13 @@ internal sealed class ContentFolder(string folder)
         {
             if (step is "" or "." or ".." || step.AsSpan().ContainsAny('\\', ':', '\0'))
             {
-                throw from.Fault($"expected a path inside the content folder, like \"clips/run.json\", not \"{path}\"");
+                throw from.Fault($"expected a path inside the content folder, like \"clips/run.json\", not \"{Spelling.Cut(path)}\"");
             }
 
             file = new FileInfo(Path.Join(file.FullName, step));
             if (file.LinkTarget is not null)
             {
-                throw from.Fault($"expected a path inside the content folder, but \"{path}\" follows a link");
+                throw from.Fault($"expected a path inside the content folder, but \"{Spelling.Cut(path)}\" follows a link");
             }
         }
 

@@ -37,7 +37,7 @@ internal sealed class ContentStore(ContentFolder folder, TypeCatalog types)
         {
             if (root.TypeName is { } written && types.Find(written, kind) is null && types.Knows(written))
             {
-                throw from.Fault($"expected a {kind.Name}, but \"{path}\" holds a {written}");
+                throw from.Fault($"expected a {kind.Name}, but \"{Spelling.Cut(path)}\" holds a {written}");
             }
 
             loaded = reader.ReadData(new ValueSlot(kind, "the file"), root, existing: null);

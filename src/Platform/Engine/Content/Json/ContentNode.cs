@@ -9,6 +9,8 @@ internal sealed class ContentNode(JsonValueKind kind, ContentPlace place)
 {
     public const string TYPE_KEY = "$type";
 
+    public const string BRACKETS_HINT = " (put [ ] around it, even when it is the only one)";
+
     public JsonValueKind Kind => kind;
 
     public ContentPlace Place => place;
@@ -55,7 +57,8 @@ internal sealed class ContentNode(JsonValueKind kind, ContentPlace place)
 
     public string AsText(string label) => IsText ? Text : throw Mismatch(label, "a text");
 
-    public ContentNode[] AsList(string label) => IsList ? Items : throw Mismatch(label, "a list");
+    public ContentNode[] AsList(string label) =>
+        IsList ? Items : throw Mismatch(label, "a list [ ... ]", IsRecord ? BRACKETS_HINT : "");
 
     public ContentField[] AsRecord(string label) => IsRecord ? Fields : throw Mismatch(label, "an object { ... }");
 
@@ -66,7 +69,7 @@ internal sealed class ContentNode(JsonValueKind kind, ContentPlace place)
         {
             if (keys.Contains(entry.Key)) continue;
 
-            throw entry.Place.Fault($"{label} has no key \"{entry.Key}\"{Spelling.Hint(entry.Key, keys)}");
+            throw entry.Place.Fault($"{label} has no key \"{Spelling.Cut(entry.Key)}\"{Spelling.Hint(entry.Key, keys)}");
         }
     }
 
@@ -74,7 +77,7 @@ internal sealed class ContentNode(JsonValueKind kind, ContentPlace place)
     {
         JsonValueKind.Object => "an object",
         JsonValueKind.Array => $"a list of {Items.Length}",
-        JsonValueKind.String => Text.Length > 80 ? $"\"{Text[..80]}...\"" : $"\"{Text}\"",
+        JsonValueKind.String => $"\"{Spelling.Cut(Text)}\"",
         JsonValueKind.Number => $"{Number}",
         _ => kind.ToString().ToLowerInvariant(),
     };

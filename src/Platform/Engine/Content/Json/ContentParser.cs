@@ -43,12 +43,45 @@ internal ref struct ContentParser
         catch (JsonException exception)
         {
             var place = new ContentPlace(file, (int)(exception.LineNumber ?? 0) + 1);
-            throw place.Fault($"bad JSON: {exception.Message.Split(" LineNumber:")[0]}", exception);
+            throw place.Fault(parser.Explain(exception), exception);
         }
         catch (InvalidOperationException exception)
         {
             throw parser.m_Place.Fault("expected a text in UTF-8", exception);
         }
+    }
+
+    /// <summary>What was wrong, in words that quote the file rather than copy it.</summary>
+    private readonly string Explain(JsonException exception)
+    {
+        string word = WordAt((int)(exception.LineNumber ?? 0), (int)(exception.BytePositionInLine ?? 0));
+        string bare = word.TrimStart('+', '-');
+        if (bare.Equals("nan", StringComparison.OrdinalIgnoreCase)
+            || bare.StartsWith("inf", StringComparison.OrdinalIgnoreCase))
+        {
+            return $"bad JSON: a number is written in digits, like 1.5, not {Spelling.Cut(word)}";
+        }
+
+        // The reader's own words may quote all that follows the fault, newlines included.
+        string reason = exception.Message.Split(" LineNumber:")[0];
+        return reason.Length > 120 || reason.Contains('\n') ? $"bad JSON: expected a value such as true, 1.5 or \"text\", not {Spelling.Cut(word)}" : $"bad JSON: {reason}";
+    }
+
+    /// <summary>The run of letters, digits and signs around a place, as a message may quote it.</summary>
+    private readonly string WordAt(int line, int column)
+    {
+        ReadOnlySpan<byte> rest = m_Bytes;
+        for (int i = 0; i < line && rest.IndexOf((byte)'\n') is >= 0 and var newline; i++) rest = rest[(newline + 1)..];
+        if (rest.IndexOf((byte)'\n') is >= 0 and var stop) rest = rest[..stop];
+
+        int start = Math.Min(column, rest.Length);
+        while (start > 0 && IsWordByte(rest[start - 1])) start--;
+        int finish = start;
+        while (finish < rest.Length && IsWordByte(rest[finish])) finish++;
+        return Encoding.UTF8.GetString(rest[start..finish]);
+
+        static bool IsWordByte(byte part) => part > 127 || char.IsAsciiLetterOrDigit((char)part) || part is (byte)'+'
+            or (byte)'-' or (byte)'.' or (byte)'_';
     }
 
     private JsonTokenType Advance()
@@ -100,7 +133,7 @@ internal ref struct ContentParser
             Advance();
             ContentNode value = ReadWeighed(ref weight);
             if (key is ContentNode.TYPE_KEY or INCLUDE_KEY && !value.IsText) throw value.Mismatch(key, "a text");
-            if (!fields.TryAdd(key, new(key, keyPlace, value))) throw keyPlace.Fault($"\"{key}\" is given twice");
+            if (!fields.TryAdd(key, new(key, keyPlace, value))) throw keyPlace.Fault($"\"{Spelling.Cut(key)}\" is given twice");
         }
 
         if (!fields.TryGetValue(INCLUDE_KEY, out ContentField include))

@@ -5,6 +5,14 @@ internal static class Spelling
     private const int LONGEST_WORD = 200;
     private const int MOST_LISTED = 16;
 
+    /// <summary>A text as a message quotes it: on one line, and cut short when it is long.</summary>
+    public static string Cut(string text)
+    {
+        const int LONGEST_QUOTE = 80;
+        string line = text.Length > LONGEST_QUOTE ? $"{text[..LONGEST_QUOTE]}..." : text;
+        return line.Contains('\n') || line.Contains('\r') ? line.Replace("\r", "\\r").Replace("\n", "\\n") : line;
+    }
+
     /// <summary>
     /// A remark in brackets with the known word that was probably meant, or all of them if they are few.
     /// </summary>

@@ -24,9 +24,12 @@ internal sealed partial class ContentReader
         TypeLayout layout = TypeLayout.Of(held);
         if (!held.IsAbstract && TakesBare(layout, node))
         {
-            return FillInline(existing ?? layout.Make(node.Place), slot, node);
+            // Told what the whole slot takes, not only its inner part: "a number, or an object with ...".
+            bool fitsNothing = !node.IsRecord && node.TypeName is null && !Suits(layout.Inline!.Slot, node);
+            return fitsNothing ? throw Mismatch(slot, node) : FillInline(existing ?? layout.Make(node.Place), slot, node);
         }
 
+        if (ForgetsBrackets(layout, node)) throw Mismatch(slot, node, ContentNode.BRACKETS_HINT);
         if (node.TypeName is not null) throw store.Types.Unknown(node, slot.Type);
         if (node.IsRecord && !held.IsAbstract) return Fill(existing ?? layout.Make(node.Place), node);
 
@@ -42,6 +45,13 @@ internal sealed partial class ContentReader
         else if (node.IsRecord && node.TypeName is null) Fill(target, node);
         else throw node.Mismatch(type.Name, "its own fields { ... }");
     }
+
+    /// <summary>Whether the value is one item of a list that it should have been written in.</summary>
+    private bool ForgetsBrackets(TypeLayout layout, ContentNode node) =>
+        node.IsRecord
+        && layout.Inline?.Slot.Layout.ItemType is { } itemType
+        && node.TypeName is { } name
+        && store.Types.Find(name, itemType) is not null;
 
     private static bool TakesBare(TypeLayout layout, ContentNode node) =>
         layout.Inline?.Slot.Layout is { } inner
@@ -66,7 +76,7 @@ internal sealed partial class ContentReader
             if (key == ContentNode.TYPE_KEY) continue;
 
             StoredMember member = layout.Find(key) ?? throw place.Fault(
-                $"{target.GetType().Name} has no field \"{key}\""
+                $"{target.GetType().Name} has no field \"{Spelling.Cut(key)}\""
                 + Spelling.Hint(key, layout.Members.Select(known => known.Name)));
             if (target is BoundCall && member.Name == BoundCall.ARGUMENT_KEY) continue;
 
@@ -111,19 +121,23 @@ internal sealed partial class ContentReader
             || FindShorthand(slot, node) is not null
             || (slot.Layout.Inline is { } inline && Suits(inline.Slot, node)));
 
+    /// <summary>How an object of a type is written out in full.</summary>
+    private static string InPlace(Type type) =>
+        type.IsAbstract || type.IsInterface ? FamilyAttribute.Describe(type) : $"an object {{ ... }} of {type.Name}";
+
     private ContentException Mismatch(ValueSlot slot, ContentNode node, string hint = "") =>
         node.Mismatch(slot.Label, Expected(slot), hint);
 
     private string Expected(ValueSlot slot)
     {
         if (slot.Layout.Plain is { } form) return form.Expected;
-        if (slot.Layout.ItemType is not null) return "a list";
+        if (slot.Layout.ItemType is { } itemType) return $"a list [ ... ] of {Expected(slot.Item)}";
         if (TypeLayout.LivesInScene(slot.Type)) return "\"#id\" or the path of a template";
 
         IEnumerable<string> forms = store.Types.ShorthandsOf(slot.Type)
             .Select(shorthand => Expected(shorthand.Argument))
-            .Append(slot.Layout.Inline is { } inline ? Expected(inline.Slot) : $"a {slot.Type.Name}");
+            .Append(slot.Layout.Inline is { } inline ? Expected(inline.Slot) : InPlace(slot.Type));
         if (slot.Type.IsAssignableTo(typeof(DataAsset))) forms = forms.Prepend("a path");
-        return string.Join(" or ", forms.Distinct());
+        return string.Join(", or ", forms.Distinct());
     }
 }

@@ -24,7 +24,7 @@ internal sealed partial class ContentReader
         if (slot.Type.IsInstanceOfType(found)) return found;
 
         string actual = found is SceneObject ? "has none" : $"is a {found.GetType().Name}";
-        throw place.Fault($"{slot.Label} expects a {slot.Type.Name}, but \"{reference}\" {actual}");
+        throw place.Fault($"{slot.Label} expects a {slot.Type.Name}, but \"{Spelling.Cut(reference)}\" {actual}");
     }
 
     private static SceneComponent? FirstOf(SceneObject item, Type kind) =>

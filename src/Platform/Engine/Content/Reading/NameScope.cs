@@ -16,7 +16,7 @@ internal sealed class NameScope
         foreach (string name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
             root = ChildOf(root, name) ?? throw place.Fault(
-                $"\"{root.Name}\" has no child \"{name}\""
+                $"\"{Spelling.Cut(root.Name)}\" has no child \"{Spelling.Cut(name)}\""
                 + Spelling.Hint(name, root.Node.Children.ToArray().Select(child => child.Name)));
         }
 
@@ -45,7 +45,7 @@ internal sealed class NameScope
         }
 
         IEnumerable<string> known = item.Components.ToArray().Select(component => component.GetType().Name);
-        throw place.Fault($"\"{item.Name}\" has no {typeName}{Spelling.Hint(typeName, known)}");
+        throw place.Fault($"\"{Spelling.Cut(item.Name)}\" has no {Spelling.Cut(typeName)}{Spelling.Hint(typeName, known)}");
     }
 
     /// <summary>Enters an object under the name it has now, which a user of the template may still change.</summary>
@@ -63,10 +63,10 @@ internal sealed class NameScope
         m_Named ??= m_Members.ToLookup(member => member.Name, member => member.Item);
         SceneObject[] found = [.. m_Named[name].Distinct()];
         if (found.Length == 0 && SeesScene) found = [.. Scene.Objects().Where(other => other.Name == name)];
-        if (found.Length > 1) throw place.Fault($"{found.Length} objects are called \"{name}\": give one an id");
+        if (found.Length > 1) throw place.Fault($"{found.Length} objects are called \"{Spelling.Cut(name)}\": give one an id");
 
         return found.FirstOrDefault() ?? throw place.Fault(
-            $"no object in this file is called \"{name}\""
+            $"no object in this file is called \"{Spelling.Cut(name)}\""
             + Spelling.Hint(name, m_Ids.Keys.Concat(m_Named.Select(named => named.Key))));
     }
 }

@@ -67,7 +67,7 @@ internal sealed class ObjectBuilder(ContentReader reader)
             AddNeeds(item, place);
             if (Vector3.GreaterThanAny(Vector3.Abs(item.Node.Scale), new Vector3(LARGEST_SCALE)))
             {
-                throw place.Fault($"\"{item.Name}\" is scaled more than {LARGEST_SCALE} times, with its parents");
+                throw place.Fault($"\"{Spelling.Cut(item.Name)}\" is scaled more than {LARGEST_SCALE} times, with its parents");
             }
         }
 
@@ -115,7 +115,7 @@ internal sealed class ObjectBuilder(ContentReader reader)
             case "keep":
                 item.HideMode = (bool)reader.Read(s_Keep, value)! ? HideMode.NeverUnloaded : HideMode.None;
                 break;
-            case "rect" when item.Node is not UiRect: throw value.Place.Fault($"\"{item.Name}\" has no rect to change");
+            case "rect" when item.Node is not UiRect: throw value.Place.Fault($"\"{Spelling.Cut(item.Name)}\" has no rect to change");
             case "rect": m_Fills.Add((item.Node, value, scope)); break;
             case "components":
                 foreach (ContentNode component in value.AsList(key)) AddComponent(item, component, scope);
@@ -149,7 +149,7 @@ internal sealed class ObjectBuilder(ContentReader reader)
             ?? throw reader.Store.Types.Unknown(node, typeof(SceneComponent));
         if (ComponentTraits.Of(type).IsOnePerObject && item.Has(type))
         {
-            throw node.Place.Fault($"\"{item.Name}\" already has a {name}");
+            throw node.Place.Fault($"\"{Spelling.Cut(item.Name)}\" already has a {name}");
         }
 
         SceneComponent component = MakeComponent(item, type, node.Place);
@@ -179,7 +179,7 @@ internal sealed class ObjectBuilder(ContentReader reader)
 
         if (type.IsAssignableTo(typeof(SceneNode)))
         {
-            throw place.Fault($"\"{item.Name}\" gets a {type.Name} only by the key \"rect\"");
+            throw place.Fault($"\"{Spelling.Cut(item.Name)}\" gets a {type.Name} only by the key \"rect\"");
         }
 
         return (SceneComponent)TypeLayout.Of(type).Make(place);

@@ -1,6 +1,7 @@
 namespace Corvane.Framework;
 
 /// <summary>Adjusts a character's bones after they are posed. The next pose wipes out whatever it wrote.</summary>
+[Family("is a rig")]
 public abstract class IkRig : PolyItem
 {
     private bool m_IsRunning;

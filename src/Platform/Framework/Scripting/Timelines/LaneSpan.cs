@@ -1,5 +1,6 @@
 namespace Corvane.Framework;
 
+[Family("is a lane of a timeline")]
 public abstract class TimelineLane
 {
     public abstract ReadOnlySpan<LaneSpan> Spans { get; }
