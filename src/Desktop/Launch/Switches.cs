@@ -62,7 +62,10 @@ internal sealed record Switches(GameOptions Game, bool IsHeadless, string? Scree
     private static int? Whole(ArgumentResult result)
     {
         string text = Text(result);
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole)) return whole;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole))
+        {
+            return whole;
+        }
 
         result.AddError($"--seed takes a whole number, like 7, not \"{Quote(text)}\".");
         return null;
@@ -102,7 +105,9 @@ internal sealed record Switches(GameOptions Game, bool IsHeadless, string? Scree
         return CanWrite(Screenshot) is { } reason ? $"Cannot save the screenshot \"{Screenshot}\": {reason}" : null;
     }
 
-    /// <summary>Tries the file before the run, so that a long run is not lost at its end. A file it makes goes again.</summary>
+    /// <summary>
+    /// Tries the file before the run, so that a long run is not lost at its end. A file it makes goes again.
+    /// </summary>
     private static string? CanWrite(string path)
     {
         bool isNew = !File.Exists(path);

@@ -40,7 +40,7 @@ public sealed class FamilyAttribute(string words) : Attribute
 {
     public string Words { get; } = words;
 
-    /// <summary>How a value of one of the classes below a type is spelled out, found on it or on what it derives from.</summary>
+    /// <summary>How a value of a class below this type is spelled out, by the words on it or on its bases.</summary>
     public static string Describe(Type family)
     {
         for (Type? type = family; type is not null; type = type.BaseType)

@@ -94,17 +94,17 @@ public sealed class BadContentTests : ContentSandbox
     }
 
     [Theory]
-    [InlineData("{ 'components': [ { '$type': 'Sample', '@': 1 } ] }", "Sample has no field '@...'")]
-    [InlineData("{ 'components': [ { '$type': '@' } ] }", "no SceneComponent is called '@...'")]
-    [InlineData("{ 'components': [ { '$type': 'Sample', 'Friend': '#@' } ] }", "no object in this file is called '@...'")]
-    [InlineData("{ 'components': [ { '$type': 'Sample', 'Asset': '@.json' } ] }", "there is no file '@...'")]
-    [InlineData("{ 'components': [ { '$type': 'Sample', 'Text': ['@'] } ] }", "Sample.Text expects a text, not a list of 1")]
-    [InlineData("{ 'components': [ { '$type': 'Sample', 'Count': '@' } ] }", "Sample.Count expects a whole number, not '@...'")]
-    public void A_message_quotes_no_more_than_80_characters(string objects, string expected)
+    [InlineData("'@': 1", "Sample has no field '@...'")]
+    [InlineData("'Friend': '#@'", "no object in this file is called '@...'")]
+    [InlineData("'Asset': '@.json'", "there is no file '@...'")]
+    [InlineData("'Text': ['@']", "Sample.Text expects a text, not a list of 1")]
+    [InlineData("'Count': '@'", "Sample.Count expects a whole number, not '@...'")]
+    [InlineData("'Feed': '$@'", "no SampleKind is called '@...'")]
+    public void A_message_quotes_no_more_than_80_characters(string field, string expected)
     {
         string word = new('x', 1_000_000);
 
-        string message = Refusal(objects.Replace("@", word));
+        string message = Refusal($"{{ 'components': [ {{ '$type': 'Sample', {field.Replace("@", word)} }} ] }}");
 
         Assert.Equal($"content/scenes/bad.json:1: {Json(expected).Replace("@", word[..80])}", message);
     }

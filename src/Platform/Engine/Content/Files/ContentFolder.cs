@@ -29,7 +29,8 @@ internal sealed class ContentFolder(string folder)
         try
         {
             FileInfo file = Locate(path, from);
-            if (!file.Exists) throw from.Fault($"there is no file \"{Spelling.Cut(path)}\"{Spelling.Hint(path, Beside(file))}");
+            string quoted = Spelling.Cut(path);
+            if (!file.Exists) throw from.Fault($"there is no file \"{quoted}\"{Spelling.Hint(path, Beside(file))}");
             if (file.Length > LARGEST_FILE) throw from.Fault($"\"{path}\" is larger than {LARGEST_FILE >> 20} MB");
 
             // A pipe or a device has no length either, and opening one could wait for ever.
@@ -43,18 +44,20 @@ internal sealed class ContentFolder(string folder)
 
     private FileInfo Locate(string path, ContentPlace from)
     {
+        string quoted = Spelling.Cut(path);
         var file = new FileInfo(m_Root);
         foreach (string step in path.Split('/'))
         {
             if (step is "" or "." or ".." || step.AsSpan().ContainsAny('\\', ':', '\0'))
             {
-                throw from.Fault($"expected a path inside the content folder, like \"clips/run.json\", not \"{Spelling.Cut(path)}\"");
+                throw from.Fault(
+                    $"expected a path inside the content folder, like \"clips/run.json\", not \"{quoted}\"");
             }
 
             file = new FileInfo(Path.Join(file.FullName, step));
             if (file.LinkTarget is not null)
             {
-                throw from.Fault($"expected a path inside the content folder, but \"{Spelling.Cut(path)}\" follows a link");
+                throw from.Fault($"expected a path inside the content folder, but \"{quoted}\" follows a link");
             }
         }
 

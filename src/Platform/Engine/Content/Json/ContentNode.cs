@@ -69,7 +69,8 @@ internal sealed class ContentNode(JsonValueKind kind, ContentPlace place)
         {
             if (keys.Contains(entry.Key)) continue;
 
-            throw entry.Place.Fault($"{label} has no key \"{Spelling.Cut(entry.Key)}\"{Spelling.Hint(entry.Key, keys)}");
+            string hint = Spelling.Hint(entry.Key, keys);
+            throw entry.Place.Fault($"{label} has no key \"{Spelling.Cut(entry.Key)}\"{hint}");
         }
     }
 

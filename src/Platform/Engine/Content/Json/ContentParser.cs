@@ -64,7 +64,9 @@ internal ref struct ContentParser
 
         // The reader's own words may quote all that follows the fault, newlines included.
         string reason = exception.Message.Split(" LineNumber:")[0];
-        return reason.Length > 120 || reason.Contains('\n') ? $"bad JSON: expected a value such as true, 1.5 or \"text\", not {Spelling.Cut(word)}" : $"bad JSON: {reason}";
+        return reason.Length > 120 || reason.Contains('\n')
+            ? $"bad JSON: expected a value such as true, 1.5 or \"text\", not {Spelling.Cut(word)}"
+            : $"bad JSON: {reason}";
     }
 
     /// <summary>The run of letters, digits and signs around a place, as a message may quote it.</summary>
@@ -133,7 +135,10 @@ internal ref struct ContentParser
             Advance();
             ContentNode value = ReadWeighed(ref weight);
             if (key is ContentNode.TYPE_KEY or INCLUDE_KEY && !value.IsText) throw value.Mismatch(key, "a text");
-            if (!fields.TryAdd(key, new(key, keyPlace, value))) throw keyPlace.Fault($"\"{Spelling.Cut(key)}\" is given twice");
+            if (!fields.TryAdd(key, new(key, keyPlace, value)))
+            {
+                throw keyPlace.Fault($"\"{Spelling.Cut(key)}\" is given twice");
+            }
         }
 
         if (!fields.TryGetValue(INCLUDE_KEY, out ContentField include))

@@ -26,7 +26,9 @@ internal sealed partial class ContentReader
         {
             // Told what the whole slot takes, not only its inner part: "a number, or an object with ...".
             bool fitsNothing = !node.IsRecord && node.TypeName is null && !Suits(layout.Inline!.Slot, node);
-            return fitsNothing ? throw Mismatch(slot, node) : FillInline(existing ?? layout.Make(node.Place), slot, node);
+            if (fitsNothing) throw Mismatch(slot, node);
+
+            return FillInline(existing ?? layout.Make(node.Place), slot, node);
         }
 
         if (ForgetsBrackets(layout, node)) throw Mismatch(slot, node, ContentNode.BRACKETS_HINT);

@@ -45,7 +45,8 @@ internal sealed class NameScope
         }
 
         IEnumerable<string> known = item.Components.ToArray().Select(component => component.GetType().Name);
-        throw place.Fault($"\"{Spelling.Cut(item.Name)}\" has no {Spelling.Cut(typeName)}{Spelling.Hint(typeName, known)}");
+        string hint = Spelling.Hint(typeName, known);
+        throw place.Fault($"\"{Spelling.Cut(item.Name)}\" has no {Spelling.Cut(typeName)}{hint}");
     }
 
     /// <summary>Enters an object under the name it has now, which a user of the template may still change.</summary>
@@ -63,7 +64,10 @@ internal sealed class NameScope
         m_Named ??= m_Members.ToLookup(member => member.Name, member => member.Item);
         SceneObject[] found = [.. m_Named[name].Distinct()];
         if (found.Length == 0 && SeesScene) found = [.. Scene.Objects().Where(other => other.Name == name)];
-        if (found.Length > 1) throw place.Fault($"{found.Length} objects are called \"{Spelling.Cut(name)}\": give one an id");
+        if (found.Length > 1)
+        {
+            throw place.Fault($"{found.Length} objects are called \"{Spelling.Cut(name)}\": give one an id");
+        }
 
         return found.FirstOrDefault() ?? throw place.Fault(
             $"no object in this file is called \"{Spelling.Cut(name)}\""

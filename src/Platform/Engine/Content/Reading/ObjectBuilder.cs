@@ -67,7 +67,8 @@ internal sealed class ObjectBuilder(ContentReader reader)
             AddNeeds(item, place);
             if (Vector3.GreaterThanAny(Vector3.Abs(item.Node.Scale), new Vector3(LARGEST_SCALE)))
             {
-                throw place.Fault($"\"{Spelling.Cut(item.Name)}\" is scaled more than {LARGEST_SCALE} times, with its parents");
+                string name = Spelling.Cut(item.Name);
+                throw place.Fault($"\"{name}\" is scaled more than {LARGEST_SCALE} times, with its parents");
             }
         }
 
@@ -115,7 +116,8 @@ internal sealed class ObjectBuilder(ContentReader reader)
             case "keep":
                 item.HideMode = (bool)reader.Read(s_Keep, value)! ? HideMode.NeverUnloaded : HideMode.None;
                 break;
-            case "rect" when item.Node is not UiRect: throw value.Place.Fault($"\"{Spelling.Cut(item.Name)}\" has no rect to change");
+            case "rect" when item.Node is not UiRect:
+                throw value.Place.Fault($"\"{Spelling.Cut(item.Name)}\" has no rect to change");
             case "rect": m_Fills.Add((item.Node, value, scope)); break;
             case "components":
                 foreach (ContentNode component in value.AsList(key)) AddComponent(item, component, scope);

@@ -33,8 +33,9 @@ internal sealed class TypeCatalog(IEnumerable<Assembly> assemblies)
         IEnumerable<string> known = m_Listings.SelectMany(listing => listing.Types)
             .Where(namesakes => namesakes.Any(type => Fits(type, family)))
             .Select(namesakes => namesakes.Key);
-        string fault =
-            Knows(name) ? $"{name} is not a kind of {family.Name}" : $"no {family.Name} is called \"{Spelling.Cut(name)}\"";
+        string fault = Knows(name)
+            ? $"{name} is not a kind of {family.Name}"
+            : $"no {family.Name} is called \"{Spelling.Cut(name)}\"";
         return (node[ContentNode.TYPE_KEY] ?? node).Place.Fault(fault + Spelling.Hint(name, known));
     }
 
