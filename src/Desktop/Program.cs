@@ -10,9 +10,10 @@ try
 
     using var run = new GameRun(switches.Game);
     DebugSketch.IsShown = switches.ShowsGizmos;
+    bool isRefused = false;
     if (!switches.IsHeadless)
     {
-        WindowedPlay.Run(run, switches);
+        isRefused = WindowedPlay.Run(run, switches);
     }
     else
     {
@@ -20,11 +21,12 @@ try
         while (!run.IsOver) run.Step();
     }
 
-    if (switches.Game.Seconds is null) return 0;
+    // The refusal was logged as it happened; in a window it was also shown.
+    if (switches.Game.Seconds is null) return isRefused ? REFUSED : 0;
 
     RunReport report = run.Report();
     Console.WriteLine(report.ToJson());
-    return report.Errors > 0 ? ERROR_LOGGED : 0;
+    return isRefused ? REFUSED : report.Errors > 0 ? ERROR_LOGGED : 0;
 }
 catch (Exception exception) when (exception is HostException or ContentException)
 {

@@ -34,9 +34,13 @@ public sealed class GameRun : IDisposable
 
         World.Start(options.Seed);
         AppLog.Written += Print;
+        SceneLoader.Refused += message => Refusal ??= message;
         ContentLibrary.Open(options.ContentFolder, Assemblies);
         SceneLoader.LoadOrThrow(options.Scene);
     }
+
+    /// <summary>The message of the first scene that content failed to load while the game ran; none so far.</summary>
+    public string? Refusal { get; private set; }
 
     /// <summary>Whether a timed run has had all its frames.</summary>
     public bool IsOver => m_Meter.Frames >= m_PlannedFrames;

@@ -27,6 +27,22 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void A_scene_that_content_refuses_in_a_window_is_shown_there_and_exits_with_2()
+    {
+        using var screen = new VirtualScreen();
+        string path = screen.Scratch("refused.png");
+        using var game = Child.Game(
+            [.. Child.Fixtures, "--scene", "faulty", "--seconds", "0.5", "--screenshot", path], screen.Display);
+
+        Assert.Equal(2, game.AwaitExit());
+        Assert.Contains("misspelt.json:2: RenderCamera has no field", Assert.Single(game.Errors));
+        Shot shot = Shot.Load(path);
+        shot.Keep("refused");
+        Assert.InRange(shot.Count(new Pixel(0x3a, 0x1c, 0x16), 140..1140, 210..510), 200_000, 300_000);
+        Assert.InRange(shot.Count(new Pixel(0xff, 0xf6, 0xe0), 160..1120, 320..440), 500, 20_000);
+    }
+
+    [Fact]
     public void The_help_lists_the_switches()
     {
         using var game = Child.Game(["--help"]);

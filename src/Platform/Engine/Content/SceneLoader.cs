@@ -8,6 +8,14 @@ public static class SceneLoader
     private const string OBJECTS_KEY = "objects";
 
     private static readonly PlayLocal<string> s_CurrentName = new(() => "");
+    private static readonly PlayLocal<Action<string>?> s_Refused = new(() => null);
+
+    /// <summary>Raised with the message when <see cref="Load"/> refuses a scene. Its listeners last for one play.</summary>
+    public static event Action<string> Refused
+    {
+        add => s_Refused.Value += value;
+        remove => s_Refused.Value -= value;
+    }
 
     /// <summary>The scene that was last loaded; empty before the first.</summary>
     public static string CurrentName => s_CurrentName.Value;
@@ -22,6 +30,7 @@ public static class SceneLoader
         catch (ContentException exception)
         {
             AppLog.Error(exception.Message);
+            s_Refused.Value?.Invoke(exception.Message);
         }
     }
 
