@@ -42,6 +42,28 @@ public static class ContentLibrary
     /// <summary>Writes a value, an asset or an object's tree. Other assets appear as their paths.</summary>
     public static string Write(object value) => new ContentWriter(Store).Write(value);
 
+    /// <summary>
+    /// The members that content may set on a class, in stored order, each with what it takes and its limits.
+    /// </summary>
+    public static MemberShape[] MembersOf(Type type)
+    {
+        var reader = new ContentReader(Store, new LoadBudget());
+        TypeLayout layout = TypeLayout.Of(type);
+        return Array.ConvertAll(layout.Members, member => new MemberShape(
+            member.Name,
+            member.Field.FieldType,
+            reader.Expected(member.Slot),
+            member.Slot.Limits is { } limits ? (limits.Min, limits.Max) : null,
+            member == layout.Inline));
+    }
+
+    /// <summary>The bare values that may stand for a value of a class: what each is, and what it makes.</summary>
+    public static (string Takes, Type Makes)[] ShorthandsOf(Type type)
+    {
+        var reader = new ContentReader(Store, new LoadBudget());
+        return [.. Shorthand.Of(type).Select(shorthand => (reader.Expected(shorthand.Argument), shorthand.Owner))];
+    }
+
     /// <summary>Runs one load to its end. Whatever goes wrong in it is a fault of the content.</summary>
     internal static T Run<T>(ContentPlace place, Func<ContentReader, T> read)
     {

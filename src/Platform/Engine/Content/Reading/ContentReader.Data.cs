@@ -130,7 +130,8 @@ internal sealed partial class ContentReader
     private ContentException Mismatch(ValueSlot slot, ContentNode node, string hint = "") =>
         node.Mismatch(slot.Label, Expected(slot), hint);
 
-    private string Expected(ValueSlot slot)
+    /// <summary>What a slot takes, in a designer's words.</summary>
+    public string Expected(ValueSlot slot)
     {
         if (slot.Layout.Plain is { } form) return form.Expected;
         if (slot.Layout.ItemType is { } itemType) return $"a list [ ... ] of {Expected(slot.Item)}";
