@@ -78,9 +78,23 @@ public sealed class ProcessorTests : GraphTest
     }
 
     [Fact]
+    public void A_blackboard_value_that_no_parameter_of_the_graph_takes_is_warned_of_at_its_line()
+    {
+        World.Load("stray");
+
+        LogEntry warning = Assert.Single(World.Log);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Equal(
+            "Fixtures/scenes/stray.json:3: Processor sets \"hungr\", but graphs/day.json has no such parameter "
+            + "(did you mean \"hunger\"?)",
+            warning.Message);
+    }
+
+    [Fact]
     public void Processors_share_one_asset_of_all_four_kinds_nested_and_keep_their_own_state()
     {
         World.Load("herd");
+        Assert.Empty(World.Log);
         Processor[] herd = [World.Find("Hungry").Find<Processor>()!, World.Find("Sated").Find<Processor>()!];
 
         World.Run(0.3f);

@@ -15,7 +15,7 @@ public enum UpdateLoop
 
 /// <summary>Runs one behaviour graph for its object and owns all state of that run.</summary>
 [Menu("Corvane/Behavior/Processor"), OnePerObject, ExecutionOrder(49)]
-public sealed class Processor : LogicComponent
+public sealed class Processor : LogicComponent, IChecksContent
 {
     [Serialized] private Graph? m_Graph;
     [Serialized] private UpdateLoop m_Loop = UpdateLoop.Forever;
@@ -45,6 +45,28 @@ public sealed class Processor : LogicComponent
 
     /// <summary>The state-machine nodes that are trying their transitions right now, outermost first.</summary>
     internal List<TNodeStateMachine> Route => field ??= [];
+
+    string? IChecksContent.FindFault() => null;
+
+    /// <summary>A blackboard value set here that no parameter of the graph takes, and that would be dropped.</summary>
+    string? IChecksContent.FindDoubt()
+    {
+        if (!m_Graph.IsPresent()) return null;
+
+        string[] known = [.. m_Graph.WithSubgraphs().SelectMany(graph => graph.Data.List.ToArray()).Select(Name)];
+        foreach (Parameter parameter in m_RuntimeData)
+        {
+            if (Array.IndexOf(known, parameter.Name) >= 0) continue;
+
+            string hint = ContentLibrary.Hint(parameter.Name, known);
+            return $"Processor sets \"{ContentLibrary.Quote(parameter.Name)}\", but {m_Graph.Path} has no such "
+                + $"parameter{hint}";
+        }
+
+        return null;
+
+        static string Name(Parameter parameter) => parameter.Name;
+    }
 
     /// <summary>Runs one iteration of a processor on manual updates, enabled or not; otherwise does nothing.</summary>
     public void Tick()

@@ -64,6 +64,12 @@ public static class ContentLibrary
         return [.. Shorthand.Of(type).Select(shorthand => (reader.Expected(shorthand.Argument), shorthand.Owner))];
     }
 
+    /// <summary>For a message about a name: " (did you mean ...?)" with the likeliest known one, or nothing.</summary>
+    public static string Hint(string word, IEnumerable<string> known) => Spelling.Hint(word, known);
+
+    /// <summary>A text as a message quotes it: on one line, and cut short when it is long.</summary>
+    public static string Quote(string text) => Spelling.Cut(text);
+
     /// <summary>Runs one load to its end. Whatever goes wrong in it is a fault of the content.</summary>
     internal static T Run<T>(ContentPlace place, Func<ContentReader, T> read)
     {

@@ -7,4 +7,10 @@ public interface IChecksContent
     /// Asked once the whole file is read and its hooks have run. A text refuses the file at this object.
     /// </summary>
     string? FindFault();
+
+    /// <summary>
+    /// Asked after <see cref="FindFault"/>. A text is logged as a warning at this object's line, and the file still
+    /// loads: for names that may meet something later, but most likely are a slip.
+    /// </summary>
+    string? FindDoubt() => null;
 }

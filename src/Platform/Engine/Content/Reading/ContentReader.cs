@@ -50,6 +50,10 @@ internal sealed partial class ContentReader(ContentStore store, LoadBudget budge
             [.. m_Unfinished.OrderBy(entry => entry.Value.Turn).Select(entry => (entry.Key, entry.Value.Place))];
         foreach ((object item, ContentPlace place) in items) Ask(item, place, RunHook);
         foreach ((object item, ContentPlace place) in items) Ask(item, place, FindFault);
+        foreach ((object item, ContentPlace place) in items)
+        {
+            if (item is IChecksContent checks && checks.FindDoubt() is { } doubt) AppLog.Warning(place.Say(doubt));
+        }
     }
 
     /// <summary>Puts an object down for <see cref="Finish"/>.</summary>
