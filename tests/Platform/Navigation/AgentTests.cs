@@ -65,6 +65,36 @@ public sealed class AgentTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void An_agent_that_stands_inside_another_body_steps_out_of_it(bool isGrid, bool isPlayer)
+    {
+        PathAgentBase agent = Send(isGrid, Vector3.Up, Vector3.Up);
+        Walk(limit: 1f);
+        agent.IsStopped = true;
+        SceneObject stander = m_World.Spawn(new Vector3(0.3f, 1f, 0f));
+        stander.Add<SceneComponent>(isPlayer ? new CapsuleMover() : isGrid ? new WaypointAgent() : new NavGraphAgent());
+
+        m_World.Run(1f);
+
+        Assert.InRange(Vector3.Distance(agent.Node.Position, stander.Node.Position), 0.99f, 1.3f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways.OnGridAndMesh), MemberType = typeof(Ways))]
+    public void Agents_that_walk_side_by_side_leave_room_between_them(bool isGrid)
+    {
+        Send(isGrid, new Vector3(-0.5f, 1f, -10f), new Vector3(-0.5f, 1f, 10f));
+        Send(isGrid, new Vector3(0.5f, 1f, -10f), new Vector3(0.5f, 1f, 10f));
+
+        for (int frame = 0; frame < 60 * 3; frame++) Step();
+        Walk(limit: 4f);
+
+        Assert.True(m_Closest >= 1.05f, $"They came within {m_Closest} m.");
+    }
+
+    [Theory]
     [MemberData(nameof(Ways.OnGridAndMesh), MemberType = typeof(Ways))]
     public void Agents_that_want_the_same_spot_settle_around_it(bool isGrid)
     {

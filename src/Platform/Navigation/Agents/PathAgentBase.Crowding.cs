@@ -41,7 +41,11 @@ public abstract partial class PathAgentBase
 
         foreach (Neighbour other in m_Neighbours)
         {
-            float depth = other.Reach - Vector2.Distance(target, other.Point);
+            // Walking side by side, two would otherwise stay as close as touching for as long as they go together.
+            bool isAlongside = step != default && other.Agent is { IsWalking: true } agentAlongside
+                && Vector2.Dot(agentAlongside.m_Heading, m_Heading) > 0.7f;
+            float berth = isAlongside ? BERTH : 0f;
+            float depth = other.Reach + berth - Vector2.Distance(target, other.Point);
             if (depth <= 0f) continue;
 
             if (m_IsBarging && other.Agent is { CanMove: true } agent)
@@ -104,6 +108,17 @@ public abstract partial class PathAgentBase
         foreach (Neighbour other in m_Neighbours)
         {
             if (Touches(other) && HoldsTheEnd(other)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the agent overlaps another body, as after squeezing past it or being walked into.</summary>
+    private bool IsInsideAnother()
+    {
+        foreach (Neighbour other in m_Neighbours)
+        {
+            if (Vector2.Distance(m_Spot.Point, other.Point) < other.Reach - EXACT) return true;
         }
 
         return false;

@@ -104,8 +104,8 @@ public abstract partial class PathAgentBase : LogicComponent
         FindFooting(graph, start.OnPlan);
         bool isWalking = IsWalking;
         bool isResting = !isWalking && push == default && !m_IsShoved;
-        if (!isResting || m_IsCrowdedOut) Crowd.Current.CollectNear(this, graph, m_Neighbours);
-        if (!isResting) Step(graph, push.OnPlan, seconds);
+        Crowd.Current.CollectNear(this, graph, m_Neighbours);
+        if (!isResting || CanMove && IsInsideAnother()) Step(graph, push.OnPlan, seconds);
         if (isWalking) Turn(graph, seconds);
 
         Vector3 end = m_Spot.Point.AtHeight(HeightAfter(start.Y + push.Y, seconds));
