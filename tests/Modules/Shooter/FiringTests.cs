@@ -29,6 +29,21 @@ public sealed class FiringTests : RangeTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void A_target_that_the_barrel_pokes_into_is_hit(string kind, string settings)
+    {
+        Arm(Firing(kind, settings));
+        Board.Find<BoxShape>()!.Size = new Vector3(2f, 2f, 0.6f);
+        Board.Node.Position = Muzzle.Position - Muzzle.Direction * 0.1f;
+        Range.Step();
+
+        Squeeze();
+        Range.Run(1f);
+
+        Assert.Equal([("Board", "Marksman")], Tally.Hits);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void Sustained_fire_makes_no_objects_once_the_pools_are_warm(string kind, string settings)
     {
         Arm(Firing(kind, settings) + """

@@ -13,6 +13,8 @@ public sealed class ShotRaycast : TShot
     private static readonly InternKey COLLECTION_LINE_RENDERER = new("ShotLineRenderer");
 
     [Serialized] private LayerSet m_LayerMask = LayerSet.Default;
+
+    private protected override LayerSet HitLayers => m_LayerMask;
     [Serialized] private DecimalFeed m_MaxDistance = new(20);
     [Serialized] private IntegerFeed m_Pierces = new(0);
     [Serialized] private bool m_UseLineRenderer = true;

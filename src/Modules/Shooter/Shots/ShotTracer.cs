@@ -10,6 +10,8 @@ public sealed class ShotTracer : TShotProjectile
     [Serialized] private DecimalFeed m_DeviationY = new(1);
     [Serialized] private LayerSet m_LayerMask = LayerSet.Default;
 
+    private protected override LayerSet HitLayers => m_LayerMask;
+
     protected override void OnRun(WeaponData weaponData, ShotData shotData) => BulletOf(shotData).SetFromTracer(
         shotData,
         target: m_Target.Get(weaponData.WeaponArgs),

@@ -12,6 +12,8 @@ public interface IShot
 [Family("is a kind of shot")]
 public abstract class TShot : IShot
 {
+    private const int BARREL_HITS = 8;
+
     /// <summary>Nearest first.</summary>
     public static int Compare(RayHit x, RayHit y) => x.Distance.CompareTo(y.Distance);
 
@@ -40,7 +42,7 @@ public abstract class TShot : IShot
         data.CombatArgs.ChangeTarget(null);
         if (data.Sight is null) return false;
 
-        Vector3 muzzle = Sight.GetMuzzle(data.WeaponArgs, weapon).Position;
+        Vector3 muzzle = ShortOfWhatTheBarrelPokesInto(character, Sight.GetMuzzle(data.WeaponArgs, weapon).Position);
         int count = weapon.Fire.ProjectilesPerShot(data.WeaponArgs);
         int cartridges = weapon.Fire.CartridgesPerShot(data.WeaponArgs);
         for (int i = 0; i < count; i++)
@@ -74,6 +76,32 @@ public abstract class TShot : IShot
     }
 
     private protected virtual float GetDelay(ArgumentPair args) => 0f;
+
+    /// <summary>What the shots can hit, and so what a barrel can poke into.</summary>
+    private protected virtual LayerSet HitLayers => LayerSet.Default;
+
+    /// <summary>
+    /// Where the shots start: at the muzzle, or just short of whatever lies between the shooter's body and the muzzle.
+    /// A target pressed against the gun would otherwise be shot from inside, which no ray can hit.
+    /// </summary>
+    private Vector3 ShortOfWhatTheBarrelPokesInto(Actor character, Vector3 muzzle)
+    {
+        const float SHORT_BY = 0.01f;
+
+        Vector3 body = character.Node.Position with { Y = muzzle.Y }, barrel = muzzle - body;
+        float length = barrel.Length();
+        if (!(length > SHORT_BY)) return muzzle;
+
+        using var loan = Borrowed.Span(BARREL_HITS, out Span<RayHit> hits);
+        var ray = new Ray(body, barrel / length);
+        float nearest = length;
+        foreach (RayHit hit in hits[..RayQueryAll.Cast(ray, length, HitLayers, RayVolumeMode.Ignore, hits)])
+        {
+            if (!hit.Node.IsWithin(character.Node)) nearest = MathF.Min(nearest, hit.Distance);
+        }
+
+        return nearest < length ? ray.At(MathF.Max(nearest - SHORT_BY, 0f)) : muzzle;
+    }
 
     /// <summary>Sends off one projectile that the weapon has allowed, and tells the weapon so.</summary>
     private protected abstract void Launch(ShotData shot, WeaponData data);

@@ -44,6 +44,8 @@ public sealed class ShotKinematic : TShotBallistic
     [Serialized] private LayerSet m_LayerMask = LayerSet.Default;
     [Serialized] private IntegerFeed m_Pierces = new(0);
 
+    private protected override LayerSet HitLayers => m_LayerMask;
+
     protected override void OnRun(WeaponData weaponData, ShotData shotData)
     {
         ArgumentPair args = weaponData.WeaponArgs;
