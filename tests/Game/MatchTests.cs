@@ -58,6 +58,29 @@ public sealed class MatchTests
         Assert.InRange(farmer.Find<Perception>()!.GetTracker(deer)!.Awareness, least, most);
     }
 
+    [Theory]
+    [InlineData("Rifleman")]
+    [InlineData("Shotgunner")]
+    public void A_farmer_led_to_a_deer_that_keeps_still_in_a_bush_catches_it(string farmer)
+    {
+        using TestWorld world = Begin("deer-stick", seed: 3);
+        SceneObject[] others = [.. Scene.Objects().Where(item => item.Name is "Deer" or "Rifleman" or "Shotgunner")];
+        foreach (SceneObject other in others) other.Active = other.Name == farmer;
+
+        var bush = new Vector3(-14f, 0.75f, 16f);
+        PlayerRef.Object!.Node.Position = bush;
+        world.Find(farmer).Node.Position = bush + new Vector3(0f, 0.25f, -6f);
+        world.Step();
+        RuntimeData mind = world.Find(farmer).Find<Processor>()!.RuntimeData;
+        mind.SetParameter(new InternKey("lead"), bush);
+        mind.SetParameter(new InternKey("urgency"), 3.0);
+        mind.SetParameter(new InternKey("news"), true);
+
+        world.RunUntil(() => Variable<double>("deerLeft") < 3, limit: 10f);
+
+        Assert.Equal(2.0, Variable<double>("deerLeft"));
+    }
+
     [Fact]
     public void A_caught_player_rejoins_once_after_a_rewarded_video_that_plays_over_a_paused_game()
     {
