@@ -80,6 +80,26 @@ public sealed class TapToMoveTests : IDisposable
         Near.Equal(new Vector3(0f, 0f, -2f), player.Feet, 0.21f);
     }
 
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(0.3f)]
+    public void A_tap_on_a_volume_to_walk_into_walks_to_its_middle(float height)
+    {
+        m_World.Stage(MESH);
+        var middle = new Vector3(4f, 0f, 4f);
+        SceneObject bush = m_World.Spawn(middle);
+        (bush.Layer, bush.Add<SphereShape>().Radius, bush.Find<SphereShape>()!.IsTrigger) = (10, 2f, true);
+        Actor player = m_World.Walker(MESH, "", """
+            "m_IsPlayer": true,
+            "m_PlayerInput": { "$type": "UnitPlayerAStartPointAndClick", "m_IntoLayers": [10] },
+            """);
+
+        Tap(middle + new Vector3(0f, height, 0f));
+        m_World.Run(3f);
+
+        Near.Equal(middle, player.Feet, 0.21f);
+    }
+
     [Fact]
     public void Disabling_the_character_stops_it_and_keeps_the_target()
     {

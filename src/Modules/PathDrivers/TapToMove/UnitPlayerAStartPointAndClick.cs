@@ -22,6 +22,9 @@ public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
 
     [Serialized] private PressInput m_InputMove = new();
     [Serialized] private LayerSet m_LayerMask = LayerSet.All;
+
+    /// <summary>Trigger volumes on these layers, such as cover, are places to walk into: to their middle.</summary>
+    [Serialized] private LayerSet m_IntoLayers;
     [Serialized] private SpawnFeed m_Indicator = new() { UsePooling = true, PoolSize = 5, Lifetime = 1f };
 
     private RayHit[] m_HitBuffer = [];
@@ -100,6 +103,7 @@ public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
         if (!TakesTaps || MainCameraRef.Camera is not { } camera || ScreenPoint is not { } point) return;
 
         Ray ray = camera.RayThrough(point);
+        RayHit? volume = NearestVolumeToWalkInto(ray);
         int count = RayQueryAll.Cast(ray, float.PositiveInfinity, m_LayerMask, RayVolumeMode.Ignore, m_HitBuffer);
         Span<RayHit> hits = m_HitBuffer.AsSpan(0, count);
         hits.Sort(RAYCAST_COMPARER);
@@ -109,10 +113,29 @@ public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
         {
             if (hit.Owner.Layer == LayerSet.LAYER_UI) return;
             if (hit.Node.IsWithin(Character.Node)) continue;
+            if (volume is { } into && into.Distance < hit.Distance) break;
 
             AimAt(hit);
             return;
         }
+
+        if (volume is { } middle) AimAt(middle with { Point = middle.Shape.Bounds.Center });
+    }
+
+    private RayHit? NearestVolumeToWalkInto(Ray ray)
+    {
+        if (m_IntoLayers.Bits == 0) return null;
+
+        int count = RayQueryAll.Cast(ray, float.PositiveInfinity, m_IntoLayers, RayVolumeMode.Report, m_HitBuffer);
+        RayHit? nearest = null;
+        foreach (RayHit hit in m_HitBuffer.AsSpan(0, count))
+        {
+            bool isNearer = hit.Shape.IsTrigger && !hit.Node.IsWithin(Character.Node)
+                && (nearest is not { } other || hit.Distance < other.Distance);
+            if (isNearer) nearest = hit;
+        }
+
+        return nearest;
     }
 
     private void AimAt(RayHit hit)
