@@ -1,6 +1,9 @@
 namespace Corvane.Engine;
 
-/// <summary>Who is called in which phase: by execution order, and within an order as they were started.</summary>
+/// <summary>
+/// Who is called in which phase: by execution order, and within an order as they joined, when they started or were
+/// enabled again.
+/// </summary>
 internal sealed class Calls
 {
     private static readonly PlayLocal<Calls> s_Current = new(() => new Calls());

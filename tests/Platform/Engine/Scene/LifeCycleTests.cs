@@ -65,7 +65,8 @@ public sealed class LifeCycleTests : IDisposable
 
         m_World.Step(2);
 
-        Assert.Equal("abdedef", string.Concat(m_Heard.Where(call => call[2..] == "update").Select(call => call[0])));
+        // d keeps its turn in the frame it was switched off and on, and from the next frame on follows e.
+        Assert.Equal("abdeedf", string.Concat(m_Heard.Where(call => call[2..] == "update").Select(call => call[0])));
     }
 
     [Fact]

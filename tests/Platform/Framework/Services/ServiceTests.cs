@@ -76,6 +76,24 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_hook_that_is_removed_and_added_again_runs_after_those_added_in_the_meantime()
+    {
+        List<string> ran = [];
+        void First() => ran.Add("first");
+        void Second() => ran.Add("second");
+        void Third() => ran.Add("third");
+        FrameHooks.Add(50, First);
+        FrameHooks.Add(50, Second);
+
+        FrameHooks.Remove(50, First);
+        FrameHooks.Add(50, Third);
+        FrameHooks.Add(50, First);
+        m_World.Step();
+
+        Assert.Equal(["second", "third", "first"], ran);
+    }
+
+    [Fact]
     public void An_interval_keeps_to_its_clock_and_ends_with_its_owner()
     {
         SceneObject owner = m_World.Spawn();
