@@ -94,22 +94,47 @@ public sealed class FiringTests : RangeTest
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(nameof(InstructionShooterJam))]
-    [InlineData(nameof(InstructionShooterReload))]
-    public void A_charge_is_not_released_without_a_pull_or_while_jammed_or_reloading(string? interruption)
+    [InlineData("no pull")]
+    [InlineData("a release too soon")]
+    [InlineData("a reload")]
+    public void A_charge_is_not_released_without_a_pull_since_the_last_release_or_while_reloading(string before)
     {
-        Arm(""" "m_Fire": { "m_Mode": "Charge" } """);
-        if (interruption is not null)
+        Arm(""" "m_Fire": { "m_Mode": "Charge", "m_MinChargeTime": 0.5 } """);
+        if (before == "a release too soon")
+        {
+            // The second release comes when the charge would have been long enough.
+            Squeeze(0.25f);
+            Range.Run(0.5f);
+        }
+        else if (before == "a reload")
         {
             Stance.PullTrigger(null);
-            Range.Run(0.5f);
-            Do($"\"${interruption}\"");
+            Range.Run(0.6f);
+            Do($"\"${nameof(InstructionShooterReload)}\"");
         }
 
         Stance.ReleaseTrigger(null);
 
         Assert.Equal(10, Munition.InMagazine);
+    }
+
+    [Fact]
+    public void A_jammed_charge_still_fires_on_release_and_sounds_its_jam_again()
+    {
+        Arm("""
+            "m_Fire": { "m_Mode": "Charge", "m_MinChargeTime": 0.5 }, "m_Jam": { "m_Audio": "range/whirr.json" }
+            """);
+        SoundClip jam = ContentLibrary.Load<SoundClip>("range/whirr.json");
+        Stance.PullTrigger(null);
+        Range.Run(0.6f);
+        Do("\"$InstructionShooterJam\"");
+        Range.Run(0.1f);
+        Assert.False(SoundChannels.Effects.IsPlaying(jam, Prop));
+
+        Stance.ReleaseTrigger(null);
+
+        Assert.Equal((9, true), (Munition.InMagazine, Data.IsJammed));
+        Assert.True(SoundChannels.Effects.IsPlaying(jam, Prop));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed partial class WeaponData
     private float m_LastTriggerPull;
     private bool m_AttemptedToShoot;
     private bool m_IsPullingTrigger;
+    private bool m_IsPulledSinceRelease;
     private int m_NumShots;
 
     public WeaponData(Actor character, ShooterWeapon weapon, SceneObject? prop)
@@ -85,16 +86,20 @@ public sealed partial class WeaponData
     public void OnPullTrigger()
     {
         m_NumShots = 0;
-        m_IsPullingTrigger = true;
+        m_IsPullingTrigger = m_IsPulledSinceRelease = true;
         m_AttemptedToShoot = m_LoadStartPlayed = false;
         m_LastTriggerPull = Now;
     }
 
+    /// <summary>
+    /// A charge that fired nothing yet is released, also on a jammed weapon, which then sounds its jam again. A
+    /// release with no pull since the last, or during a reload of this weapon, does nothing.
+    /// </summary>
     public void OnReleaseTrigger()
     {
-        bool wasHeld = IsPullingTrigger;
-        m_IsPullingTrigger = false;
-        if (wasHeld && Weapon.Fire.Mode == ShootMode.Charge) ChargeRelease();
+        bool wasPulled = m_IsPulledSinceRelease;
+        m_IsPullingTrigger = m_IsPulledSinceRelease = false;
+        if (wasPulled && !IsReloading && Weapon.Fire.Mode == ShootMode.Charge) ChargeRelease();
     }
 
     /// <summary>The firing loop, once a frame.</summary>
