@@ -78,4 +78,15 @@ public sealed class EvidenceTests : IDisposable
 
         Assert.Equal(["sack", "gate"], heir.EvidenceTags);
     }
+
+    [Fact]
+    public void Evidence_may_be_marked_while_its_tags_are_walked()
+    {
+        Perception farmer = m_World.Farmer();
+        farmer.SetEvidence("gate");
+
+        foreach (string tag in farmer.EvidenceTags) farmer.SetEvidence($"{tag} again");
+
+        Assert.Equal(["gate", "gate again"], farmer.EvidenceTags);
+    }
 }

@@ -37,8 +37,8 @@ public sealed partial class Perception : LogicComponent, GridItem
     /// <summary>A copy, which stays as it is while targets come and go.</summary>
     public List<Tracker> TrackerList => [.. m_Cortex.TrackerList];
 
-    /// <summary>Also the tags known as restored.</summary>
-    public IEnumerable<string> EvidenceTags => m_Cortex.Evidences.Keys;
+    /// <summary>Also the tags known as restored. A copy, which stays as it is while evidence is marked.</summary>
+    public IReadOnlyList<string> EvidenceTags => [.. m_Cortex.Evidences.Keys];
 
     internal ReadOnlySpan<Tracker> Trackers => m_Cortex.TrackerList;
 
