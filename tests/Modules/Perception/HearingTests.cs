@@ -113,4 +113,15 @@ public sealed class HearingTests : IDisposable
         Assert.Equal([1, 1, 0, 1], heard);
         Assert.Equal(0.5f, farmers[1].Ears.GetIntensity("my-noise-tag"));
     }
+
+    [Fact]
+    public void Of_a_noise_only_the_intensity_can_change_once_it_is_made()
+    {
+        var noise = new StimulusNoise("snap", Vector3.One, 4f, 0.9f);
+        noise.DecreaseIntensity(0.4f);
+        noise.Intensity += 0.2f;
+
+        Assert.Equal(("snap", Vector3.One, 4f, 0.7f), (noise.Tag, noise.Position, noise.Radius, noise.Intensity));
+        Assert.Equal(["Intensity"], typeof(StimulusNoise).GetProperties().Where(p => p.CanWrite).Select(p => p.Name));
+    }
 }

@@ -13,8 +13,15 @@ public interface IStimulus
     float Intensity { get; }
 }
 
+/// <summary>Of a noise, only its intensity may change once it is made.</summary>
 public record struct StimulusNoise(string Tag, Vector3 Position, float Radius, float Intensity) : IStimulus
 {
+    public string Tag { get; } = Tag;
+
+    public Vector3 Position { get; } = Position;
+
+    public float Radius { get; } = Radius;
+
     public void DecreaseIntensity(float amount) => Intensity -= amount;
 }
 
