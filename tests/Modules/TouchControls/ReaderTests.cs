@@ -78,6 +78,32 @@ public sealed class ReaderTests : IDisposable
         Assert.Equal(Vector2.Zero, input.Read());
     }
 
+    [Theory]
+    [InlineData("FullTouch", "", "Full Touch For Mobile")]
+    [InlineData("HalfLeft", "XY", "Half-Left Touch For Mobile")]
+    [InlineData("HalfRight", "", "Half-Right Touch For Mobile")]
+    [InlineData(SAFE, "InvertY", "Safe Touch For Mobile")]
+    public void The_channel_of_a_reader_is_named_for_its_family_and_reads_the_first_fingers_place_or_movement(
+        string family, string variant, string name)
+    {
+        var reader = (TTouchRegionReader)Reader(family, variant);
+        var input = new Axis2Input(reader);
+        input.Startup();
+        InputChannel channel = reader.Channel;
+
+        // Turned upright, tripled, per screen size of 1280 by 720, and per second at 60 frames a second.
+        m_World.Touch(1, 600, 300);
+        m_World.Drag(1, 640, 360);
+        Near.Equal(new Vector2(90, -90), channel.Read());
+        m_World.Drag(1, 1200, 700);
+        m_World.Drag(1, 64, 36);
+        Near.Equal(new Vector2(-159.75f, 166f), channel.Read());
+
+        Assert.Equal(name, channel.Name);
+        input.Dispose();
+        Assert.False(channel.IsEnabled);
+    }
+
     private Axis2InputReader Reader(string family, string variant = "") =>
         m_World.Read<Axis2InputReader>($"\"$InputValueVector2{family}MobileController{variant}\"");
 }

@@ -30,7 +30,7 @@ public abstract class TTouchRegionReader(string channelName, Inversion inversion
 
     public override bool IsInPixels => true;
 
-    private InputChannel Channel => m_InputAction ??= MakeChannel();
+    internal InputChannel Channel => m_InputAction ??= MakeChannel();
 
     public override void OnStartup() => Channel.Enable();
 
