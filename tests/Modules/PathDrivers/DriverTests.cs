@@ -196,8 +196,10 @@ public sealed class DriverTests : IDisposable
         float drop, bool isTrigger, bool isGrounded)
     {
         m_World.Field().IsTrigger = isTrigger;
-        Actor actor = m_World.Walker(GRID);
-        actor.Driver.SetPosition(Vector3.Up * (drop + 0.9f));
+        Actor actor = m_World.Walker(GRID, """ "m_AStarHeight": 3, """, """ "m_Motion": { "m_Height": 1 }, """);
+
+        // The agent's height, not the character's, places the ray 0.1 above the feet: 1.4 below the centre.
+        actor.Driver.SetPosition(Vector3.Up * (drop + 1.4f));
 
         Assert.Equal(isGrounded, actor.Driver.IsGrounded);
     }
