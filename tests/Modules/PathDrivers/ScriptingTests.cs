@@ -23,25 +23,47 @@ public sealed class ScriptingTests : IDisposable
         Assert.Equal(Vector3.Zero, GetPositionGameObjectOffset.Create().Get(m_Args));
     }
 
-    [Fact]
-    public void The_settings_step_writes_what_is_flagged_and_only_the_snapping_outlasts_the_frame()
+    [Theory]
+    [InlineData(0, "ChangeCanMove", false)]
+    [InlineData(1, "ChangeAlwaysDrawGizmos", false)]
+    [InlineData(2, "ChangePickNextWaypointDist", 7f)]
+    [InlineData(3, "ChangeMaximumPeriod", 9f)]
+    [InlineData(4, "ChangeSensitivity", 4f)]
+    [InlineData(5, "ChangeOrientationMode", AgentOrientation.YAxisForward)]
+    [InlineData(6, "ChangeEnableRotation", false)]
+    [InlineData(7, "ChangeSlowDownDistance", 3f)]
+    [InlineData(8, "ChangeEndReachedDistance", 5f)]
+    [InlineData(9, "ChangeWhenCloseToDestination", CloseToDestinationRule.ContinueToExactDestination)]
+    [InlineData(10, "ChangeConstrainInsideGraph", true)]
+    [InlineData(11, "ChangeStartEndModifier", SnapKind.CellCentre)]
+    public void The_settings_step_writes_only_what_is_flagged_and_only_the_snapping_outlasts_the_frame(
+        int target, string flag, object value)
     {
         Actor actor = m_World.Walker(Walkers.GRID, actorSettings: """ "m_IsPlayer": true, """);
         var driver = (UnitDriverAStarPath)actor.Driver;
-        new InstructionChangePathfindingSettings().With("""
-            { "ChangeSlowDownDistance": true, "m_SlowdownDistance": 3, "m_EndReachedDistance": 5,
-              "ChangeSensitivity": true, "m_AutoRepathSensitivity": 2,
-              "ChangeStartEndModifier": true, "m_StartEndModifier": { "m_End": "CellCentre" } }
-            """).Run(m_Args);
-        (float, float, float, SnapKind) Settings() =>
-            (driver.Agent.SlowdownDistance, driver.Agent.Repath.Sensitivity, driver.Agent.EndReachedDistance,
-                driver.Requester.Snapping.End);
+        WaypointAgent agent = driver.Agent;
+        object[] Settings() =>
+        [
+            agent.CanMove, agent.DrawsGizmos, agent.PickNextWaypointDistance, agent.Repath.MaximumPeriod,
+            agent.Repath.Sensitivity, agent.Orientation, agent.EnableRotation, agent.SlowdownDistance,
+            agent.EndReachedDistance, agent.WhenCloseToDestination, agent.ConstrainInsideGraph,
+            driver.Requester.Snapping.End,
+        ];
+        object[] before = Settings(), expected = [.. before];
+        expected[target] = value;
+        Assert.NotEqual(before[target], value);
 
-        Assert.Equal((3f, 2f, 0.2f, SnapKind.CellCentre), Settings());
-        Assert.True(driver.Agent.CanMove);
+        new InstructionChangePathfindingSettings().With($$"""
+            { "{{flag}}": true, "m_CanMove": false, "m_AlwaysDrawGizmos": false, "m_PickNextWaypointDist": 7,
+              "m_AutoRepathMaximumPeriod": 9, "m_AutoRepathSensitivity": 4, "m_OrientationMode": "YAxisForward",
+              "m_EnableRotation": false, "m_SlowdownDistance": 3, "m_EndReachedDistance": 5,
+              "m_WhenCloseToDestination": "ContinueToExactDestination", "m_ConstrainInsideGraph": true,
+              "m_StartEndModifier": { "m_End": "CellCentre" } }
+            """).Run(m_Args);
+        Assert.Equal(expected, Settings());
 
         m_World.Step();
-        Assert.Equal((0.6f, 10f, 0.2f, SnapKind.CellCentre), Settings());
+        Assert.Equal(target == 11 ? expected : before, Settings());
     }
 
     [Fact]
