@@ -57,19 +57,20 @@ public sealed class SightTests : IDisposable
     [Fact]
     public void Eyes_are_offset_and_turned_with_the_agent_and_remember_the_last_sighting()
     {
+        // Rolled within a body turned to face +x, the eyes look along +x; rolled first and then turned, up.
         Perception farmer = m_World.Farmer("""
-            { "$type": "SensorSee", "m_OffsetPosition": [0, 0, 10], "m_OffsetRotation": [0, 90, 0] }
+            { "$type": "SensorSee", "m_OffsetPosition": [0, 0, 10], "m_OffsetRotation": [0, 0, 90] }
             """);
         farmer.Node.Rotation = Quaternion.FromEuler(new Vector3(0f, 90f, 0f));
-        SceneObject deer = m_World.Deer(10f, -2f);
+        SceneObject deer = m_World.Deer(12f, 0f);
         farmer.Track(deer);
 
         m_World.Run(0.5f);
-        deer.Node.Position = new Vector3(10f, 0f, 2f);
+        deer.Node.Position = new Vector3(8f, 0f, 0f);
         m_World.Run(0.5f);
 
         Assert.Equal(0.5f, farmer.LevelOf(deer), tolerance: 0.03f);
-        Near.Equal(new Vector3(10f, 0f, -2f), farmer.Eyes.GetPositionLastSeen(deer));
+        Near.Equal(new Vector3(12f, 0f, 0f), farmer.Eyes.GetPositionLastSeen(deer));
     }
 
     private float Score(SceneObject deer)
