@@ -48,14 +48,16 @@ public sealed class LuminanceTests : IDisposable
         Assert.Equal(1f, LightOn(deer));
     }
 
-    [Fact]
-    public void An_area_light_is_refused_at_every_query()
+    [Theory]
+    [InlineData(LightKind.Area, "Area lights are not Luminance types supported")]
+    [InlineData(LightKind.Disc, "Disc lights are not Luminance types supported")]
+    public void An_area_or_disc_light_is_refused_at_every_query(LightKind kind, string message)
     {
-        Lamp(LightKind.Area);
+        Lamp(kind);
         SceneObject deer = m_World.Deer();
 
-        Assert.Throws<NotSupportedException>(() => LightOn(deer));
-        Assert.Throws<NotSupportedException>(() => LightOn(deer));
+        Assert.Equal(message, Assert.Throws<NotSupportedException>(() => LightOn(deer)).Message);
+        Assert.Equal(message, Assert.Throws<NotSupportedException>(() => LightOn(deer)).Message);
     }
 
     [Fact]
