@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Corvane.Runtime.Perception.Tests;
 
 public sealed class ScentTests : IDisposable
@@ -56,6 +58,24 @@ public sealed class ScentTests : IDisposable
         Assert.Same(second, foreign);
         Assert.Equal(Scent.SCENT_ID_NONE, foreign.NextScentId);
         Assert.Same(first.Owner, next.Get(farmer.Args));
+    }
+
+    [Fact]
+    public void The_intensity_of_an_emitted_scent_changes_no_score_and_its_help_says_so()
+    {
+        Perception farmer = m_World.Farmer();
+        PlayerRef.Object = m_World.Deer(z: 1f);
+        m_World.Do("EmitScent", """ "m_Tag": "faint", "m_Intensity": 0.1 """);
+        m_World.Do("EmitScent", """ "m_Tag": "strong", "m_Intensity": 10 """);
+
+        m_World.Run(2.5f);
+
+        Assert.Equal(farmer.Nose.GetIntensity("faint"), farmer.Nose.GetIntensity("strong"));
+        Assert.Equal(0.3f, farmer.Nose.GetIntensity("strong"), tolerance: 0.01f);
+        Assert.EndsWith(
+            "it does not change how strongly the point is smelled",
+            typeof(InstructionPerceptionEmitScent).GetCustomAttributes<FieldHelpAttribute>()
+                .Single(help => help.Label == "Intensity").Text);
     }
 
     private static Scent Drop(SceneObject source, float x, float seconds)

@@ -28,7 +28,10 @@ public sealed class InstructionPerceptionEmitNoise : InstantStep
 [FieldHelp("Source", "The game object emitting the scent")]
 [FieldHelp("Dispel Duration", "The seconds it takes for the odor to fade out")]
 [FieldHelp("Tag", "The name identifier of the noise")]
-[FieldHelp("Intensity", "The strength value used for the noise emitted")]
+[FieldHelp(
+    "Intensity",
+    "The strength value used for the noise emitted. Each scent point keeps it, but it does not change how strongly "
+    + "the point is smelled")]
 public sealed class InstructionPerceptionEmitScent : InstantStep
 {
     [Serialized] private ObjectFeed m_Source = Lookups.Player;
