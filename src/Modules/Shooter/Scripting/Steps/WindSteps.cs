@@ -17,6 +17,7 @@ public sealed class InstructionShooterSetWind : InstantStep
         WindManager.Instance.Wind = m_Direction.Get(args).Normalized * m_Force.GetFloat(args);
 }
 
+/// <summary>Keeps the current force, as its description says. Writing the manager's direction sets it to 1.</summary>
 [Title("Change Wind Direction"), Category("Shooter/Wind/Change Wind Direction")]
 [Description("Changes the wind direction keeping its current magnitude")]
 [Icon(typeof(IconWind), ThemeColor.Green, typeof(OverlayDot))]
