@@ -63,6 +63,27 @@ public sealed class AdsServiceTests : IDisposable
         Assert.False(AdsService.IsFullScreenAdUp);
     }
 
+    [Fact]
+    public void Each_interstitial_is_the_next_house_ad_in_turn_and_the_first_comes_back_after_the_last()
+    {
+        Load();
+        List<string> titles = [];
+        for (int showing = 0; showing < 5; showing++)
+        {
+            m_World.RunUntil(() => AdsService.IsInterstitialAvailable);
+            AdsService.ShowInterstitial();
+            titles.Add(Scene.Objects().Select(item => item.Find<TextLabel>()).OfType<TextLabel>()
+                .Where(label => label.IsActiveAndEnabled).MaxBy(label => label.Size)!.Text);
+            Scene.Replace([]);
+            InputFeed.Key(KeyId.Escape, true);
+            InputFeed.Key(KeyId.Escape, false);
+            m_World.Step();
+            Assert.False(AdsService.IsFullScreenAdUp);
+        }
+
+        Assert.Equal(["Free Carrot!", "Tiptoe Wellies", "Rent-a-Bush", "Antler Cosies", "Free Carrot!"], titles);
+    }
+
     [Theory]
     [InlineData(BannerSpot.Top, 640, 680)]
     [InlineData(BannerSpot.BottomRight, 1100, 40)]
