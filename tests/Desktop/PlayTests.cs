@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Thicket.Desktop.Tests;
 
-/// <summary>The shipped game, played from its title, which sizes the window 1152 by 648.</summary>
+/// <summary>The shipped game, played from its title. Its scenes size the window 1152 by 648.</summary>
 public sealed class PlayTests
 {
     private static readonly Pixel s_OpeningAd = new(31, 92, 99), s_Button = new(240, 184, 60);

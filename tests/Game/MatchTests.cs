@@ -151,6 +151,25 @@ public sealed class MatchTests
         int Loaded() => rounds.Node.Children.ToArray().Count(round => round.Owner.Active);
     }
 
+    [Fact]
+    public void Every_scene_sizes_the_window_alike_and_only_once_however_often_the_title_comes_back()
+    {
+        string[] scenes = ["title", "bots", "deer-stick", "deer-tap", "farmer-stick", "farmer-tap"];
+        foreach (string scene in scenes)
+        {
+            using TestWorld world = Begin(scene);
+            Assert.Equal(new DisplayMode(1152, 648, false), DisplayFacts.Mode);
+
+            foreach (string next in (string[])["title", "farmer-tap", "title"])
+            {
+                world.Load(next);
+                world.Step(2);
+            }
+
+            Assert.Equal(new DisplayMode(1152, 648, false), DisplayFacts.Mode);
+        }
+    }
+
     private static void Press(TestWorld world, string button) =>
         world.Tap(world.Find(button).Node.Position.AsVector2());
 
