@@ -42,8 +42,8 @@ public sealed class GameRun : IDisposable
     /// <summary>The message of the first scene that content failed to load while the game ran; none so far.</summary>
     public string? Refusal { get; private set; }
 
-    /// <summary>Whether a timed run has had all its frames.</summary>
-    public bool IsOver => m_Meter.Frames >= m_PlannedFrames;
+    /// <summary>Whether a timed run has had all its frames, or the game has asked to quit.</summary>
+    public bool IsOver => m_Meter.Frames >= m_PlannedFrames || AppFacts.IsQuitAsked;
 
     /// <summary>Those whose classes content may name, beside the engine's.</summary>
     public static Assembly[] Assemblies => Array.ConvertAll(s_AssemblyNames, Assembly.Load);

@@ -8,6 +8,7 @@ public static class AppFacts
     private static readonly PlayLocal<int> s_TargetFrameRate = new(() => 60);
     private static readonly PlayLocal<bool> s_IsMobile = new(() => false);
     private static readonly PlayLocal<bool> s_IsEditor = new(() => false);
+    private static readonly PlayLocal<bool> s_IsQuitAsked = new(() => false);
 
     public static string Version { get => s_Version.Value; set => s_Version.Value = value; }
 
@@ -18,4 +19,9 @@ public static class AppFacts
 
     /// <summary>Whether an authoring tool hosts the game.</summary>
     public static bool IsEditor { get => s_IsEditor.Value; set => s_IsEditor.Value = value; }
+
+    /// <summary>Whether the game has asked to be closed; the host closes it once the frame is over.</summary>
+    public static bool IsQuitAsked => s_IsQuitAsked.Value;
+
+    public static void Quit() => s_IsQuitAsked.Value = true;
 }

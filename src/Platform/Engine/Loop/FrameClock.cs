@@ -32,12 +32,22 @@ public static class FrameClock
     /// <summary>Game seconds per real second, from the next frame on; 0 pauses.</summary>
     public static float TimeScale { get; set => field = value > 0f ? MathF.Min(value, FASTEST_SCALE) : 0f; } = 1f;
 
+    /// <summary>
+    /// Holds game time still from the next frame on, whatever the <see cref="TimeScale"/>, which it leaves as it
+    /// was. Unscaled time goes on.
+    /// </summary>
+    public static bool IsPaused { get; set; }
+
+    /// <summary>Game seconds per real second: the time scale, or 0 while paused.</summary>
+    public static float Pace => IsPaused ? 0f : TimeScale;
+
     internal static void Reset()
     {
         s_Time = s_UnscaledTime = s_PhysicsTime = 0;
         Time = DeltaTime = UnscaledTime = UnscaledDeltaTime = 0f;
         Frame = 0;
         TimeScale = 1f;
+        IsPaused = false;
     }
 
     internal static void BeginFrame(float seconds)
@@ -45,7 +55,7 @@ public static class FrameClock
         Frame++;
         s_Steps = 0;
         s_UnscaledDelta = seconds > 0f ? MathF.Min(seconds, LONGEST_FRAME) : 0f;
-        s_Delta = s_UnscaledDelta * TimeScale;
+        s_Delta = s_UnscaledDelta * Pace;
         s_Time += s_Delta;
         s_UnscaledTime += s_UnscaledDelta;
         UnscaledTime = (float)s_UnscaledTime;

@@ -28,7 +28,7 @@ public sealed class SoundVoice
     /// <summary>
     /// Seconds of the clip per real second: the pitch, slowed or paused along with the voice's clock.
     /// </summary>
-    public float Rate => Clock == ClockMode.Scaled ? Pitch * FrameClock.TimeScale : Pitch;
+    public float Rate => Clock == ClockMode.Scaled ? Pitch * FrameClock.Pace : Pitch;
 
     /// <summary>0..1 at the listener, after fades, the channel's volume and distance.</summary>
     public float Loudness

@@ -28,4 +28,20 @@ public sealed class ClockTests
         Assert.Equal(time, ClockMode.Scaled.Time, 1e-4f);
         Assert.Equal(unscaledTime, ClockMode.Unscaled.Time, 1e-4f);
     }
+
+    [Fact]
+    public void A_pause_holds_game_time_and_scaled_sound_still_and_gives_back_the_time_scale_it_found()
+    {
+        using var world = new TestWorld();
+        FrameClock.TimeScale = 0.5f;
+        world.Step(10, 0.1f);
+
+        FrameClock.IsPaused = true;
+        world.Step(10, 0.1f);
+        Near.Equal(new Vector3(0.5f, 2f, 0f), new(ClockMode.Scaled.Time, ClockMode.Unscaled.Time, FrameClock.Pace));
+
+        FrameClock.IsPaused = false;
+        world.Step(10, 0.1f);
+        Near.Equal(new Vector3(1f, 0.5f, 0.5f), new(ClockMode.Scaled.Time, FrameClock.TimeScale, FrameClock.Pace));
+    }
 }

@@ -57,3 +57,20 @@ public sealed class InstructionSetTimeScale : InstantStep
 
     protected override void Act(ArgumentPair args) => FrameClock.TimeScale = m_Scale.GetFloat(args);
 }
+
+[Title("Pause Game"), Category("Time/Pause Game")]
+[Description("Holds game time still, or lets it go on at its time scale")]
+public sealed class InstructionPauseGame : InstantStep
+{
+    [Serialized] private BoolFeed m_Paused = new(true);
+
+    public override string Title => $"Paused = {m_Paused}";
+
+    protected override void Act(ArgumentPair args) => FrameClock.IsPaused = m_Paused.Get(args);
+}
+
+[Title("Quit"), Category("Scenes/Quit"), Description("Closes the game once the frame is over")]
+public sealed class InstructionQuit : InstantStep
+{
+    protected override void Act(ArgumentPair args) => AppFacts.Quit();
+}
