@@ -151,6 +151,26 @@ public sealed class MatchTests
         int Loaded() => rounds.Node.Children.ToArray().Count(round => round.Owner.Active);
     }
 
+    [Theory]
+    [InlineData("farmer-stick", 3, "The farmers win!", "Every deer is in the net.")]
+    [InlineData("farmer-stick", 2, "The deer win!", "Time is up, and 1 deer got away.")]
+    [InlineData("deer-tap", 0, "The deer win!", "Time is up, and 3 deer got away.")]
+    public void The_result_says_who_won_and_why_the_match_ended(
+        string scene, int caught, string verdict, string reason)
+    {
+        using TestWorld world = Begin(scene);
+        SceneVariables.Find(new InternKey("secondsLeft"))!.Set(3.0);
+        foreach (SceneObject netted in Scene.Objects().Where(item => item.Name == "Deer").Take(caught).ToArray())
+        {
+            new CommandMessage(EventShooterHit.COMMAND_HIT, PlayerRef.Object!).SendTo(netted);
+        }
+
+        world.RunUntil(() => world.Find("Result").Active, limit: 10f);
+
+        string[] shown = [.. new[] { "Verdict", "Reason" }.Select(name => world.Find(name).Find<TextLabel>()!.Text)];
+        Assert.Equal([verdict, reason], shown);
+    }
+
     [Fact]
     public void Every_scene_sizes_the_window_alike_and_only_once_however_often_the_title_comes_back()
     {
