@@ -151,6 +151,27 @@ public sealed class MatchTests
         int Loaded() => rounds.Node.Children.ToArray().Count(round => round.Owner.Active);
     }
 
+    [Fact]
+    public void A_bot_s_laser_goes_off_as_soon_as_the_deer_in_his_sights_is_netted()
+    {
+        using TestWorld world = Begin("bots");
+        SceneObject rifleman = world.Find("Rifleman"), shotgunner = world.Find("Shotgunner");
+        SceneObject[] deer = [.. Scene.Objects().Where(item => item.Name == "Deer")];
+        shotgunner.Find<Processor>()!.Enabled = false;
+        foreach (SceneObject other in deer[1..]) other.Active = false;
+        deer[0].Find<Processor>()!.Enabled = deer[0].Find<Actor>()!.Enabled = false;
+        deer[0].Node.Position = rifleman.Node.Position + rifleman.Node.Forward * 9f + new Vector3(0f, -0.25f, 0f);
+        world.RunUntil(IsLaserOn, limit: 20f);
+
+        new CommandMessage(EventShooterHit.COMMAND_HIT, shotgunner).SendTo(deer[0]);
+        world.Step(2);
+
+        for (int frame = 0; frame < 60; frame++, world.Step()) Assert.False(IsLaserOn(), $"On in frame {frame}.");
+
+        static bool IsLaserOn() =>
+            Scene.Objects().Any(item => item.Find<Laser>() is not null && item.Find<LineTrail>()!.Enabled);
+    }
+
     [Theory]
     [InlineData("farmer-stick", 3, "The farmers win!", "Every deer is in the net.")]
     [InlineData("farmer-stick", 2, "The deer win!", "Time is up, and 1 deer got away.")]
