@@ -172,6 +172,29 @@ public sealed class MatchTests
             Scene.Objects().Any(item => item.Find<Laser>() is not null && item.Find<LineTrail>()!.Enabled);
     }
 
+    [Fact]
+    public void A_farmer_s_eye_lies_behind_the_chat_lines_and_the_joystick()
+    {
+        using TestWorld world = Begin("deer-stick");
+        SceneObject farmer = world.Find("Rifleman"), deer = PlayerRef.Object!;
+        farmer.Find<Processor>()!.Enabled = farmer.Find<Actor>()!.Enabled = false;
+        farmer.Node.SetPose(deer.Node.Position + deer.Node.Forward * 6f, Quaternion.Facing(-deer.Node.Forward));
+        new CommandMessage(new InternKey("chat"), deer).SendTo(farmer);
+        world.Touch(1, 200f, 150f);
+        world.RunUntil(() => world.Find("Badge").IsActiveInScene, limit: 5f);
+
+        List<UiDrawItem> items = [];
+        UiCanvas.Collect(items);
+        int eye = items.FindLastIndex(item => IsIn(item, "Badge"));
+        int chat = items.FindIndex(item => item.Visual is TextLabel { Text.Length: > 0 } && IsIn(item, "Line"));
+        int stick = items.FindIndex(item => IsIn(item, "Base"));
+
+        Assert.True(eye >= 0 && eye < chat && eye < stick, $"The eye is drawn {eye}th, chat {chat}th, stick {stick}th.");
+
+        static bool IsIn(UiDrawItem item, string name) =>
+            item.Visual.Owner.Name == name || item.Visual.Owner.Node.Parent?.Owner.Name == name;
+    }
+
     [Theory]
     [InlineData("farmer-stick", 3, "The farmers win!", "Every deer is in the net.")]
     [InlineData("farmer-stick", 2, "The deer win!", "Time is up, and 1 deer got away.")]
