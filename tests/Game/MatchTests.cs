@@ -131,6 +131,66 @@ public sealed class MatchTests
         Near.Equal(spot, player.Node.Position, 0.05f);
     }
 
+    [Theory]
+    [InlineData(false, 5f)]
+    [InlineData(false, 20f)]
+    [InlineData(false, 40f)]
+    [InlineData(true, 5f)]
+    [InlineData(true, 20f)]
+    [InlineData(true, 40f)]
+    public void A_shot_goes_where_the_crosshair_is_past_a_birch_beside_the_line_from_the_gun(
+        bool throughScope, float distance)
+    {
+        using TestWorld world = Begin("farmer-stick");
+        ContentLibrary.Load<ShooterWeapon>("weapons/rifle.json")
+            .With("""{ "m_Accuracy": { "m_MaxSpreadX": 0, "m_MaxSpreadY": 0 } }""");
+        SceneObject player = PlayerRef.Object!;
+        SceneNode camera = MainCameraRef.Camera!.Node;
+        world.Step();
+
+        // A clear field, and a level view, so that the line of sight clears the rise of the ground ahead.
+        foreach (SceneObject item in Scene.Objects().ToArray())
+        {
+            if (item.Layer == 11 || item.Name is "Rock" or "Haystack" or "Barn") item.Active = false;
+        }
+
+        world.Touch(2, 900f, 300f);
+        for (int y = 300; camera.Forward.Y < 0f && y < 600; y += 2)
+        {
+            world.Drag(2, 900f, y);
+            world.Step();
+        }
+
+        world.Lift(2);
+        if (throughScope) Hold(world, "Aim");
+        world.Run(1f);
+
+        // A flick to the right, and a shot before the gun has caught up with the crosshair, at a target the size of a
+        // deer's flank with a birch just left of the line from the gun to it, where the camera over the right
+        // shoulder sees past the birch.
+        world.Touch(2, 900f, 300f);
+        world.Step();
+        world.Drag(2, 1000f, 300f);
+        world.Step();
+        world.Lift(2);
+        Vector3 gun = player.Node.Position + Vector3.Up * 0.5f;
+        Vector3 spot = camera.Position + camera.Forward * (distance + Vector3.Dot(gun - camera.Position, camera.Forward));
+        Vector3 line = (spot - gun).Flat.Normalized, trunk = spot - line * 0.6f + Vector3.Cross(line, Vector3.Up) * 0.4f;
+        world.Build(FormattableString.Invariant($$"""
+            { "name": "Flank", "layer": 8, "position": [{{spot.X}}, {{spot.Y}}, {{spot.Z}}],
+              "components": [ { "$type": "SphereShape", "m_Radius": 0.25 } ] }
+            """));
+        world.Build(FormattableString.Invariant($$"""
+            { "name": "Birch", "layer": 11, "position": [{{trunk.X}}, 0, {{trunk.Z}}],
+              "components": [ { "$type": "CapsuleShape", "m_Radius": 0.2, "m_Height": 8, "m_Center": [0, 3, 0] } ] }
+            """));
+
+        Press(world, "Fire");
+        world.Step();
+
+        Assert.Equal((1.0, "Flank"), (Variable<double>("shotsFired"), ShooterWeapon.LastShotData.Target?.Name));
+    }
+
     [Fact]
     public void Reloading_again_inside_the_quick_window_fills_the_rifle_at_once()
     {
@@ -233,6 +293,9 @@ public sealed class MatchTests
             Assert.Equal(new DisplayMode(1152, 648, false), DisplayFacts.Mode);
         }
     }
+
+    private static void Hold(TestWorld world, string button) =>
+        world.Touch(1, world.Find(button).Node.Position.X, world.Find(button).Node.Position.Y);
 
     private static void Press(TestWorld world, string button) =>
         world.Tap(world.Find(button).Node.Position.AsVector2());

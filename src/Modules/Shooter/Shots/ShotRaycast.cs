@@ -28,7 +28,7 @@ public sealed class ShotRaycast : TShot
     public override Vector3 GetTrajectory(
         List<Vector3> points, int maxResolution, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)
     {
-        MuzzleData muzzle = Sight.GetMuzzle(weaponData.WeaponArgs, weaponData.Weapon);
+        MuzzleData muzzle = ShotMuzzle(weaponData);
         float length = MathF.Min(maxDistance, m_MaxDistance.GetFloat(weaponData.WeaponArgs));
         Probe(new Ray(muzzle.Position, muzzle.Direction), length, useRaycast, out Vector3 end, out Vector3 normal);
         points.Add(muzzle.Position);

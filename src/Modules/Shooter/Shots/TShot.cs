@@ -25,7 +25,7 @@ public abstract class TShot : IShot
         ref Vector3 pointSource, ref Vector3 pointTarget, float maxDistance, OptionalLayers useRaycast,
         WeaponData weaponData)
     {
-        MuzzleData muzzle = Sight.GetMuzzle(weaponData.WeaponArgs, weaponData.Weapon);
+        MuzzleData muzzle = ShotMuzzle(weaponData);
         Vector3 offset = weaponData.Sight?.Laser.Offset ?? default;
         pointSource = muzzle.Position + (weaponData.WeaponArgs.Target?.Node.LocalToWorldDirection(offset) ?? default);
         Probe(new Ray(muzzle.Position, muzzle.Direction), maxDistance, useRaycast, out pointTarget, out Vector3 normal);
@@ -42,14 +42,16 @@ public abstract class TShot : IShot
         data.CombatArgs.ChangeTarget(null);
         if (data.Sight is null) return false;
 
-        Vector3 muzzle = ShortOfWhatTheBarrelPokesInto(character, Sight.GetMuzzle(data.WeaponArgs, weapon).Position);
+        MuzzleData aim = data.Sight.GetShotMuzzle(data.WeaponArgs, weapon);
+        var muzzle = aim with { Position = ShortOfWhatTheBarrelPokesInto(character, aim.Position) };
         int count = weapon.Fire.ProjectilesPerShot(data.WeaponArgs);
         int cartridges = weapon.Fire.CartridgesPerShot(data.WeaponArgs);
         for (int i = 0; i < count; i++)
         {
             var shot = new ShotData(
-                character, weapon, data.SightId, data.Prop, muzzle, Sight.GetSpreadDirection(data.WeaponArgs, weapon),
-                impact, i == 0 ? cartridges : 0, chargeRatio, GetDelay(data.WeaponArgs), pullTime);
+                character, weapon, data.SightId, data.Prop, muzzle.Position,
+                Sight.Spread(muzzle.Direction, data.WeaponArgs, weapon), impact, i == 0 ? cartridges : 0, chargeRatio,
+                GetDelay(data.WeaponArgs), pullTime);
             if (!weapon.CanShoot(shot, data.WeaponArgs)) return false;
 
             Launch(shot, data);
@@ -74,6 +76,10 @@ public abstract class TShot : IShot
         (end, normal) = hits ? (hit.Point, hit.Normal) : (ray.At(length), default);
         return hits;
     }
+
+    /// <summary>The muzzle as the current sight sends shots from it.</summary>
+    private protected static MuzzleData ShotMuzzle(WeaponData data) =>
+        data.Sight?.GetShotMuzzle(data.WeaponArgs, data.Weapon) ?? Sight.GetMuzzle(data.WeaponArgs, data.Weapon);
 
     private protected virtual float GetDelay(ArgumentPair args) => 0f;
 

@@ -12,7 +12,7 @@ public abstract class TShotProjectile : TShot
         List<Vector3> points, int maxResolution, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)
     {
         using var loan = Borrowed.List(out List<Vector3> path);
-        Trace(path, Sight.GetMuzzle(weaponData.WeaponArgs, weaponData.Weapon), maxResolution, maxDistance, weaponData);
+        Trace(path, ShotMuzzle(weaponData), maxResolution, maxDistance, weaponData);
         if (path.Count > 0) points.Add(path[0]);
 
         for (int i = 1; i < path.Count; i++)

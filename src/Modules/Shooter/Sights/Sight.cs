@@ -48,10 +48,23 @@ public sealed class Sight : DataAsset
     public static MuzzleData GetMuzzle(ArgumentPair args, ShooterWeapon weapon) =>
         new(weapon.Muzzle.GetPosition(args), weapon.Muzzle.GetRotation(args).Normalized.Forward);
 
-    /// <summary>The muzzle's direction with a new draw of the current spread.</summary>
-    public static Vector3 GetSpreadDirection(ArgumentPair args, ShooterWeapon weapon)
+    /// <summary>
+    /// Where shots leave, and which way. With an aim mode that follows the player's eye they go from the muzzle
+    /// straight to the point aimed at, which the gun, held beside the eye and parallel to its line, would pass by.
+    /// A point that is not ahead of the muzzle leaves the gun's own line.
+    /// </summary>
+    public MuzzleData GetShotMuzzle(ArgumentPair args, ShooterWeapon weapon)
     {
-        Vector3 direction = GetMuzzle(args, weapon).Direction;
+        MuzzleData muzzle = GetMuzzle(args, weapon);
+        if (!m_Aim.Value.IsEyeLine) return muzzle;
+
+        Vector3 ahead = m_Aim.GetPoint(args) - muzzle.Position;
+        return Vector3.Dot(ahead, muzzle.Direction) > 0f ? muzzle with { Direction = ahead.Normalized } : muzzle;
+    }
+
+    /// <summary>A direction turned by a new draw of the weapon's current spread.</summary>
+    public static Vector3 Spread(Vector3 direction, ArgumentPair args, ShooterWeapon weapon)
+    {
         Vector2 spread = weapon.Accuracy.CalculateSpread(args);
         Vector3 raised = Quaternion.About(Vector3.Cross(direction, Vector3.Up), spread.Y) * direction;
         return Quaternion.About(Vector3.Up, spread.X) * raised;

@@ -19,6 +19,12 @@ public abstract class TAim : PolyItem, IAim
 
     public abstract Vector3 GetPoint(ArgumentPair args);
 
+    /// <summary>
+    /// Whether the player picks the point by eye, through the crosshair or the pointer, so that shots must go to it
+    /// rather than where the gun points.
+    /// </summary>
+    public virtual bool IsEyeLine => false;
+
     public virtual void Enter(Actor character) { }
 
     public virtual void Exit(Actor character) { }

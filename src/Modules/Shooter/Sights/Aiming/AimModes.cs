@@ -7,6 +7,8 @@ public sealed class AimCameraDistance : TAim
     [Serialized] private ObjectFeed m_Camera = new(new MainCameraObject());
     [Serialized] private DecimalFeed m_ZeroDistance = new(10);
 
+    public override bool IsEyeLine => true;
+
     public override Vector3 GetPoint(ArgumentPair args) =>
         m_Camera.GetNode(args)?.LocalToWorldPoint(Vector3.Forward * m_ZeroDistance.GetFloat(args)) ?? default;
 }
@@ -17,6 +19,8 @@ public sealed class AimCameraRaycast : TAim
 {
     [Serialized] private ObjectFeed m_Camera = new(new MainCameraObject());
     [Serialized] private LayerSet m_LayerMask = LayerSet.Default;
+
+    public override bool IsEyeLine => true;
 
     public override Vector3 GetPoint(ArgumentPair args)
     {

@@ -10,6 +10,8 @@ public sealed class AimPointerOnPlane : TAim
     [Serialized] private DecimalFeed m_MinDistance = new(0.1);
     [Serialized] private Axis m_Plane = Axis.XZ;
 
+    public override bool IsEyeLine => true;
+
     public enum Axis
     {
         XZ = 0,
