@@ -124,9 +124,10 @@ public sealed class MatchTests
         float rise = camera.Forward.Y;
 
         Press(world, "Fire");
-        world.Run(0.5f);
-
+        world.Run(0.2f);
         Assert.InRange(camera.Forward.Y - rise, 0.01f, 0.04f);
+        world.Run(0.3f);
+
         Assert.Equal((1.0, 2.0), (Variable<double>("shotsFired"), Variable<double>("deerLeft")));
         Near.Equal(spot, player.Node.Position, 0.05f);
     }

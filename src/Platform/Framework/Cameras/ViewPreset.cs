@@ -44,14 +44,15 @@ public sealed class ViewPreset : SceneComponent
     internal void TakeOverFrom(ViewPreset? previous)
     {
         m_HasFocus = false;
-        previous?.Recoil.Drop();
         if (KeepsAim && previous is not null)
         {
+            Recoil.TakeOver(previous.Recoil);
             Orbit.CopyAim(previous.Orbit);
             (Followed, Anchor) = (previous.Followed, previous.Anchor);
         }
         else
         {
+            previous?.Recoil.Drop();
             Orbit.Yaw = Node.Rotation.Euler.Y;
             Followed = null;
         }

@@ -74,17 +74,40 @@ public sealed class CameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5, 6, 2)]
-    [InlineData(0, 1, 20)]
-    public void Recoil_turns_the_view_over_its_duration(float duration, int frames, float degrees)
+    [InlineData(0.5, 6, 2, 10)]
+    [InlineData(0, 1, 20, 20)]
+    public void Recoil_turns_the_view_over_its_duration_and_most_of_it_eases_back(
+        float duration, int frames, float degrees, float kick)
     {
         ViewPreset view = Show(new ViewPreset { Orbit = Level() });
         view.Recoil.Run(duration, new Vector2(20f, -20f));
         m_World.Step(frames);
         Near.Equal(Quaternion.FromEuler(new Vector3(-degrees, degrees, 0f)), m_Director.Node.Rotation);
 
+        m_World.Run(duration);
+        Assert.InRange(view.Orbit.Yaw, kick * 0.5f, kick);
+
+        m_World.Run(3f);
+        Near.Equal(new Vector2(kick * 0.1f, -kick * 0.1f), new Vector2(view.Orbit.Yaw, view.Orbit.Pitch), 0.05f);
+    }
+
+    [Fact]
+    public void Sixteen_rifle_shots_in_a_row_leave_the_view_within_a_few_degrees_of_where_it_was()
+    {
+        ViewPreset view = Show(new ViewPreset { Orbit = Level() });
+        float firstKick = 0f;
+        for (int shot = 0; shot < 16; shot++)
+        {
+            // The rifle's hardest kick, 2 degrees up over 0.15 s, at its 1.4 shots a second.
+            view.Recoil.Run(0.15f, new Vector2(0f, -2f / 0.15f));
+            m_World.Run(0.15f);
+            if (shot == 0) firstKick = -view.Orbit.Pitch;
+            m_World.Run(1f / 1.4f - 0.15f);
+        }
+
         m_World.Run(1f);
-        Assert.Equal(duration > 0f ? 10f : 20f, view.Orbit.Yaw, 0.01f);
+        Assert.Equal(2f, firstKick, 0.05f);
+        Assert.InRange(-view.Orbit.Pitch, 0f, 4f);
     }
 
     [Fact]
