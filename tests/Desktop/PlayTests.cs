@@ -37,6 +37,20 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void Holding_aim_looks_through_the_scope_and_letting_go_gives_back_the_view_over_the_shoulder()
+    {
+        using GameWindow window = Begin(choiceAt: (310, 248));
+        Shot resting = window.Await("a full rifle", shot => shot[1030, 545] == s_Fire && Rounds(shot) == 5);
+
+        window.HoldKey("Shift_L");
+        window.Await("the view through the scope", shot => HasMoved(resting, shot)).Keep("aim");
+        window.ReleaseKey("Shift_L");
+
+        window.Await("the view over the shoulder again", shot => !HasMoved(resting, shot)).Keep("aim-released");
+        AssertNoComplaint(window);
+    }
+
+    [Fact]
     public void A_deer_runs_to_a_tap()
     {
         using GameWindow window = Begin(choiceAt: (305, 297));
