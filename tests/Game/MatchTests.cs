@@ -81,6 +81,41 @@ public sealed class MatchTests
         Assert.Equal(2.0, Variable<double>("deerLeft"));
     }
 
+    [Theory]
+    [InlineData(8f, 0)]
+    [InlineData(31f, 0)]
+    [InlineData(20f, 2)]
+    [InlineData(30f, 3)]
+    public void A_deer_in_the_din_of_the_stream_still_runs_from_a_gunshot_within_32_m(float metres, int bushes)
+    {
+        using TestWorld world = Begin("bots");
+        foreach (Actor bot in Scene.Objects().Select(item => item.Find<Actor>()).OfType<Actor>()) bot.Enabled = false;
+        foreach (Processor mind in Scene.Objects().Select(item => item.Find<Processor>()).OfType<Processor>())
+        {
+            mind.Enabled = false;
+        }
+
+        // Right beside the middle of the stream's loudest stretch, with the shooter off in the wood to the south.
+        SceneObject deer = Scene.Objects().First(item => item.Name == "Deer"), farmer = world.Find("Rifleman");
+        var ripples = new Vector3(-22f, 0f, 6f);
+        deer.Node.Position = ripples + new Vector3(0f, 0.75f, 0.5f);
+        farmer.Node.Position = deer.Node.Position + new Vector3(0f, 0.25f, -metres);
+        for (int bush = 1; bush <= bushes; bush++)
+        {
+            Vector3 at = Vector3.Lerp(deer.Node.Position, farmer.Node.Position, bush / (bushes + 1f)) with { Y = 0f };
+            world.Build($$"""{ "template": "scenery/bush.json", "position": [{{at.X}}, 0, {{at.Z}}] }""");
+        }
+
+        RuntimeData fear = deer.Find<Processor>()!.RuntimeData;
+        fear.SetParameter(new InternKey("fear"), 0.0);
+        world.Step();
+
+        new CommandMessage(new InternKey("fired"), farmer).SendTo(farmer);
+        world.Step(2);
+
+        Assert.Equal(1.0, fear.GetParameter(new InternKey("fear")));
+    }
+
     [Fact]
     public void A_caught_player_rejoins_once_after_a_rewarded_video_that_plays_over_a_paused_game()
     {
