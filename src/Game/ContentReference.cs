@@ -54,7 +54,13 @@ public static class ContentReference
         Type[] types =
             [.. GameRun.Assemblies.Prepend(typeof(World).Assembly).SelectMany(assembly => assembly.GetTypes())];
         HashSet<Type> held = [.. types.SelectMany(HeldBy)];
-        HashSet<Type> families = [.. held.Where(type => type.IsAbstract || type.IsInterface)];
+        // A family is what a field holds and content may fill with a class of its own choosing: an abstract one, or a
+        // plain class that others derive from, as the player's input is.
+        HashSet<Type> families =
+        [
+            .. held.Where(type => type.IsAbstract || type.IsInterface
+                || Array.Exists(types, other => other != type && other.IsSubclassOf(type))),
+        ];
         HashSet<Type> parts = [.. held.Where(IsPart)];
         IEnumerable<IGrouping<string, Type>> modules = types
             .Where(type => IsNameable(type, families) || parts.Contains(type))
