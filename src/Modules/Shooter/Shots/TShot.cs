@@ -50,8 +50,8 @@ public abstract class TShot : IShot
         {
             var shot = new ShotData(
                 character, weapon, data.SightId, data.Prop, muzzle.Position,
-                Sight.Spread(muzzle.Direction, data.WeaponArgs, weapon), impact, i == 0 ? cartridges : 0, chargeRatio,
-                GetDelay(data.WeaponArgs), pullTime);
+                Sight.GetSpreadDirection(muzzle.Direction, data.WeaponArgs, weapon), impact,
+                i == 0 ? cartridges : 0, chargeRatio, GetDelay(data.WeaponArgs), pullTime);
             if (!weapon.CanShoot(shot, data.WeaponArgs)) return false;
 
             Launch(shot, data);

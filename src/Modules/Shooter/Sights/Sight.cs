@@ -63,7 +63,7 @@ public sealed class Sight : DataAsset
     }
 
     /// <summary>A direction turned by a new draw of the weapon's current spread.</summary>
-    public static Vector3 Spread(Vector3 direction, ArgumentPair args, ShooterWeapon weapon)
+    public static Vector3 GetSpreadDirection(Vector3 direction, ArgumentPair args, ShooterWeapon weapon)
     {
         Vector2 spread = weapon.Accuracy.CalculateSpread(args);
         Vector3 raised = Quaternion.About(Vector3.Cross(direction, Vector3.Up), spread.Y) * direction;

@@ -55,6 +55,24 @@ public sealed class LiveListTests
         Assert.Equal(["b", "c", "a", "d"], Walk(list));
     }
 
+    [Fact]
+    public void A_member_that_left_before_a_walk_and_comes_back_during_it_waits_for_the_next_walk()
+    {
+        var list = new LiveList<string>();
+        foreach (string name in "abc".Select(letter => $"{letter}")) list.Add(name);
+        list.Remove("b");
+        List<string> visited = [];
+
+        foreach (string name in list)
+        {
+            visited.Add(name);
+            if (name == "a") list.Add("b");
+        }
+
+        Assert.Equal(["a", "c"], visited);
+        Assert.Equal(["a", "c", "b"], Walk(list));
+    }
+
     private static List<string> Walk(LiveList<string> list)
     {
         List<string> visited = [];
