@@ -188,7 +188,7 @@ public static class ContentReference
         foreach (MemberShape member in members)
         {
             string limits = member.Limits is var (min, max) ? Limits(min, max) : "";
-            string said = Array.Find(help, each => Matches(each.Label, member.Name))?.Text ?? "";
+            string said = HelpFor(help, member.Name);
             page.Append(CultureInfo.InvariantCulture, $"| `{member.Name}` | {Escape(member.Takes)} | ");
             page.Append(CultureInfo.InvariantCulture, $"{Default(defaults, member.Name)} | {limits} | ");
             page.Append(CultureInfo.InvariantCulture, $"{Escape(said)} |\n");
@@ -262,11 +262,23 @@ public static class ContentReference
     private static string Number(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 
     /// <summary>Whether an editor label, "Target Animation Clip", names a field, "targetAnimationClip".</summary>
-    private static bool Matches(string label, string member)
+    /// <summary>
+    /// The help whose label is the field's name in words, or else the one label that ends with it, as "Dispel
+    /// Duration" does for m_Duration.
+    /// </summary>
+    private static string HelpFor(FieldHelpAttribute[] help, string member)
     {
         string bare = member.StartsWith("m_", StringComparison.Ordinal) ? member[2..] : member;
-        string joined = label.Replace(" ", "", StringComparison.Ordinal);
-        return string.Equals(joined, bare, StringComparison.OrdinalIgnoreCase);
+        if (Array.Find(help, each => string.Equals(Joined(each), bare, StringComparison.OrdinalIgnoreCase)) is { } named)
+        {
+            return named.Text;
+        }
+
+        FieldHelpAttribute[] ending = Array.FindAll(
+            help, each => Joined(each).EndsWith(bare, StringComparison.OrdinalIgnoreCase));
+        return ending.Length == 1 ? ending[0].Text : "";
+
+        static string Joined(FieldHelpAttribute each) => each.Label.Replace(" ", "", StringComparison.Ordinal);
     }
 
     private static string? Text<T>(Type type)
