@@ -14,6 +14,22 @@ internal static class Blackboard
     public static string ReadText(ObjectFeed processor, HashedText name, ArgumentPair args) =>
         Find(processor, name, args)?.Boxed is { } value ? DisplayText.Of(value) : "";
 
+    /// <summary>For the content check: a name that no graph the content holds has a parameter of.</summary>
+    /// <param name="verb">What the item does with the parameter: "reads" or "writes".</param>
+    public static string? Doubt(ContentSurvey survey, object item, HashedText name, string verb)
+    {
+        string[] known = [.. survey.All<Graph>().SelectMany(graph => graph.Data.List.ToArray()).Select(Name)];
+        if (Array.IndexOf(known, name.Text) >= 0) return null;
+
+        string what = item.GetType().Name;
+        if (name.IsEmpty) return $"{what} {verb} a parameter without a name";
+
+        return $"{what} {verb} \"{ContentLibrary.Quote(name.Text)}\", but no graph has such a parameter"
+            + ContentLibrary.Hint(name.Text, known);
+
+        static string Name(Parameter parameter) => parameter.Name;
+    }
+
     public static void Write<T>(ObjectFeed processor, HashedText name, T value, ArgumentPair args) =>
         processor.FindComponentFor<Processor>(args)?.RuntimeData.SetParameter(name.Key, value);
 }

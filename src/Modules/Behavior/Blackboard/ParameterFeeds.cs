@@ -3,12 +3,14 @@ namespace Corvane.Runtime.Behavior;
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the boolean value from a Processor's Parameter")]
-public sealed class GetBoolParameter : BoolFeedKind
+public sealed class GetBoolParameter : BoolFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override bool Get(ArgumentPair args) => Blackboard.Find(m_Processor, m_Name, args) switch
     {
@@ -22,12 +24,14 @@ public sealed class GetBoolParameter : BoolFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the Color value from a Processor's Parameter")]
-public sealed class GetColorParameter : ColorFeedKind
+public sealed class GetColorParameter : ColorFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override Color Get(ArgumentPair args) => Blackboard.Read<Color>(m_Processor, m_Name, args);
 }
@@ -35,12 +39,14 @@ public sealed class GetColorParameter : ColorFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the numeric value from a Processor's Parameter")]
-public sealed class GetDecimalParameter : DecimalFeedKind
+public sealed class GetDecimalParameter : DecimalFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public static DecimalFeed Create() => new(new GetDecimalParameter());
 
@@ -50,12 +56,14 @@ public sealed class GetDecimalParameter : DecimalFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the Vector3 value from a Processor's Parameter")]
-public sealed class GetDirectionParameter : DirectionFeedKind
+public sealed class GetDirectionParameter : DirectionFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override Vector3 Get(ArgumentPair args) => Blackboard.Read<Vector3>(m_Processor, m_Name, args);
 }
@@ -63,24 +71,28 @@ public sealed class GetDirectionParameter : DirectionFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the Game Object value from a Processor's Parameter")]
-public sealed class GetGameObjectParameter : ObjectFeedKind
+public sealed class GetGameObjectParameter : ObjectFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override SceneObject? Get(ArgumentPair args) => Blackboard.Read<SceneObject?>(m_Processor, m_Name, args);
 }
 
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [Description("Returns the Game Object, Marker or Vector3 location value from a Processor's Parameter")]
-public sealed class GetLocationParameter : PlaceFeedKind
+public sealed class GetLocationParameter : PlaceFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public static PlaceFeed Create => new(new GetLocationParameter());
 
@@ -97,12 +109,14 @@ public sealed class GetLocationParameter : PlaceFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the Vector3 value from a Processor's Parameter")]
-public sealed class GetPositionParameter : PositionFeedKind
+public sealed class GetPositionParameter : PositionFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override Vector3 Get(ArgumentPair args) => Blackboard.Read<Vector3>(m_Processor, m_Name, args);
 }
@@ -110,12 +124,14 @@ public sealed class GetPositionParameter : PositionFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the Euler rotation Vector3 value from a Processor's Parameter")]
-public sealed class GetRotationParameter : RotationFeedKind
+public sealed class GetRotationParameter : RotationFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override Quaternion Get(ArgumentPair args) =>
         Quaternion.FromEuler(Blackboard.Read<Vector3>(m_Processor, m_Name, args));
@@ -124,12 +140,14 @@ public sealed class GetRotationParameter : RotationFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the Sprite value from a Processor's Parameter")]
-public sealed class GetSpriteParameter : SpriteFeedKind
+public sealed class GetSpriteParameter : SpriteFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override Sprite? Get(ArgumentPair args) => Blackboard.Read<Sprite?>(m_Processor, m_Name, args);
 }
@@ -137,12 +155,14 @@ public sealed class GetSpriteParameter : SpriteFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the String value from a Processor's Parameter")]
-public sealed class GetStringParameter : StringFeedKind
+public sealed class GetStringParameter : StringFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override string Get(ArgumentPair args) => Blackboard.ReadText(m_Processor, m_Name, args);
 }
@@ -150,12 +170,14 @@ public sealed class GetStringParameter : StringFeedKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), FeedKeywords]
 [HideLabels]
 [Description("Returns the Texture value from a Processor's Parameter")]
-public sealed class GetTextureParameter : TextureFeedKind
+public sealed class GetTextureParameter : TextureFeedKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "reads");
 
     public override Texture? Get(ArgumentPair args) => Blackboard.Read<Texture?>(m_Processor, m_Name, args);
 }

@@ -3,12 +3,14 @@ namespace Corvane.Runtime.Behavior;
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
 [HideLabels]
 [Description("Sets the boolean value of a Processor's Parameter")]
-public sealed class SetBoolParameter : BoolSinkKind
+public sealed class SetBoolParameter : BoolSinkKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "writes");
 
     public override bool Get(ArgumentPair args) => Blackboard.Read<bool>(m_Processor, m_Name, args);
 
@@ -18,12 +20,14 @@ public sealed class SetBoolParameter : BoolSinkKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
 [HideLabels]
 [Description("Sets the color value of a Processor's Parameter")]
-public sealed class SetColorParameter : ColorSinkKind
+public sealed class SetColorParameter : ColorSinkKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "writes");
 
     public override Color Get(ArgumentPair args) => Blackboard.Read<Color>(m_Processor, m_Name, args);
 
@@ -33,12 +37,14 @@ public sealed class SetColorParameter : ColorSinkKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
 [HideLabels]
 [Description("Sets the Game Object value of a Processor's Parameter")]
-public sealed class SetGameObjectParameter : ObjectSinkKind
+public sealed class SetGameObjectParameter : ObjectSinkKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "writes");
 
     public override SceneObject? Get(ArgumentPair args) => Blackboard.Read<SceneObject?>(m_Processor, m_Name, args);
 
@@ -49,12 +55,14 @@ public sealed class SetGameObjectParameter : ObjectSinkKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
 [HideLabels]
 [Description("Sets the numeric value of a Processor's Parameter")]
-public sealed class SetNumberParameter : NumberSinkKind
+public sealed class SetNumberParameter : NumberSinkKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "writes");
 
     public override double Get(ArgumentPair args) => Blackboard.Read<double>(m_Processor, m_Name, args);
 
@@ -64,12 +72,14 @@ public sealed class SetNumberParameter : NumberSinkKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
 [HideLabels]
 [Description("Sets the Sprite value of a Processor's Parameter")]
-public sealed class SetSpriteParameter : SpriteSinkKind
+public sealed class SetSpriteParameter : SpriteSinkKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "writes");
 
     public override Sprite? Get(ArgumentPair args) => Blackboard.Read<Sprite?>(m_Processor, m_Name, args);
 
@@ -79,12 +89,14 @@ public sealed class SetSpriteParameter : SpriteSinkKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
 [HideLabels]
 [Description("Sets the String value of a Processor's Parameter")]
-public sealed class SetStringParameter : StringSinkKind
+public sealed class SetStringParameter : StringSinkKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "writes");
 
     public override string Get(ArgumentPair args) => Blackboard.ReadText(m_Processor, m_Name, args);
 
@@ -94,12 +106,14 @@ public sealed class SetStringParameter : StringSinkKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
 [HideLabels]
 [Description("Sets the Texture value of a Processor's Parameter")]
-public sealed class SetTextureParameter : TextureSinkKind
+public sealed class SetTextureParameter : TextureSinkKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "writes");
 
     public override Texture? Get(ArgumentPair args) => Blackboard.Read<Texture?>(m_Processor, m_Name, args);
 
@@ -109,12 +123,14 @@ public sealed class SetTextureParameter : TextureSinkKind
 [Title("Parameter"), Category("Behavior/Parameter"), Icon(typeof(IconProcessor), ThemeColor.Blue), SinkKeywords]
 [HideLabels]
 [Description("Sets the Vector3 value of a Processor's Parameter")]
-public sealed class SetVector3Parameter : VectorSinkKind
+public sealed class SetVector3Parameter : VectorSinkKind, IChecksContent
 {
     [Serialized] private ObjectFeed m_Processor = new(new SelfObject());
     [Serialized] private HashedText m_Name;
 
     public override string String => $"{m_Processor}[{m_Name}]";
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => Blackboard.Doubt(survey, this, m_Name, "writes");
 
     public override Vector3 Get(ArgumentPair args) => Blackboard.Read<Vector3>(m_Processor, m_Name, args);
 

@@ -46,10 +46,8 @@ public sealed class Processor : LogicComponent, IChecksContent
     /// <summary>The state-machine nodes that are trying their transitions right now, outermost first.</summary>
     internal List<TNodeStateMachine> Route => field ??= [];
 
-    string? IChecksContent.FindFault() => null;
-
     /// <summary>A blackboard value set here that no parameter of the graph takes, and that would be dropped.</summary>
-    string? IChecksContent.FindDoubt()
+    string? IChecksContent.FindDoubt(ContentSurvey survey)
     {
         if (!m_Graph.IsPresent()) return null;
 

@@ -3,7 +3,7 @@ namespace Corvane.Runtime.Behavior;
 /// <summary>Changes one processor's goals for an action plan, be that its own graph or a subgraph.</summary>
 [Keywords("AI", "Action", "Goal", "Plan", "GOAP")]
 [FieldHelp("Processor", "The targeted Processor component"), FieldHelp("Name", "Name identifier of the goal")]
-public abstract class TInstructionActionPlanGoal : InstantStep
+public abstract class TInstructionActionPlanGoal : InstantStep, IChecksContent
 {
     [Serialized] private ActionPlan? m_ActionPlan;
     [Serialized] private ObjectFeed m_Processor = new(new GivenObject());
@@ -17,6 +17,29 @@ public abstract class TInstructionActionPlanGoal : InstantStep
         if (m_Name.IsEmpty) return;
 
         Change(m_ActionPlan, m_Name, processor, args);
+    }
+
+    /// <summary>A goal that the plan can never reach, since none of its beliefs or thoughts has that name.</summary>
+    string? IChecksContent.FindDoubt(ContentSurvey survey)
+    {
+        if (m_ActionPlan is null) return null;
+
+        List<string> known = [];
+        foreach (Thought thought in m_ActionPlan.Thoughts) known.Add(thought.Name);
+        foreach (TNode node in m_ActionPlan.Nodes)
+        {
+            if (node is not TNodeActionPlanConditions conditions) continue;
+
+            foreach (Belief belief in conditions.Beliefs) known.Add(belief.Name.Text);
+        }
+
+        if (known.Contains(m_Name.Text)) return null;
+
+        string what = GetType().Name;
+        if (m_Name.IsEmpty) return $"{what} names a goal without a name";
+
+        return $"{what} names the goal \"{ContentLibrary.Quote(m_Name.Text)}\", but {m_ActionPlan.Path} has no "
+            + $"belief of that name{ContentLibrary.Hint(m_Name.Text, known)}";
     }
 
     private protected abstract void Change(ActionPlan plan, HashedText goal, Processor processor, ArgumentPair args);

@@ -70,20 +70,32 @@ public static class ContentLibrary
     /// <summary>A text as a message quotes it: on one line, and cut short when it is long.</summary>
     public static string Quote(string text) => Spelling.Cut(text);
 
-    /// <summary>Runs one load to its end. Whatever goes wrong in it is a fault of the content.</summary>
-    internal static T Run<T>(ContentPlace place, Func<ContentReader, T> read)
+    /// <summary>
+    /// Runs one load to its end. Whatever goes wrong in it is a fault of the content. Once the outermost load is
+    /// over, what it read is asked for its doubts.
+    /// </summary>
+    internal static T Run<T>(ContentPlace place, Func<ContentReader, T> read, bool replacesScene = false)
     {
-        var reader = new ContentReader(Store, new LoadBudget());
+        ContentStore store = Store;
+        ContentSurvey? survey = store.Survey is null ? store.Survey = new ContentSurvey(store, replacesScene) : null;
+        var reader = new ContentReader(store, new LoadBudget());
+        T result;
         try
         {
-            T result = read(reader);
+            result = read(reader);
             reader.Finish();
-            return result;
         }
         catch (Exception exception) when (exception is not ContentException)
         {
             throw place.Fault(exception.GetBaseException().Message, exception);
         }
+        finally
+        {
+            if (survey is not null) store.Survey = null;
+        }
+
+        survey?.Tell();
+        return result;
     }
 
     private static T RunOnText<T>(string json, Func<ContentReader, ContentNode, T> read)

@@ -6,11 +6,11 @@ public interface IChecksContent
     /// <summary>
     /// Asked once the whole file is read and its hooks have run. A text refuses the file at this object.
     /// </summary>
-    string? FindFault();
+    string? FindFault() => null;
 
     /// <summary>
-    /// Asked after <see cref="FindFault"/>. A text is logged as a warning at this object's line, and the file still
-    /// loads: for names that may meet something later, but most likely are a slip.
+    /// Asked once the whole load is over, and only if it was not refused. A text is logged as a warning at this
+    /// object's line: for names that meet nothing in the content, which are most likely a slip.
     /// </summary>
-    string? FindDoubt() => null;
+    string? FindDoubt(ContentSurvey survey) => null;
 }

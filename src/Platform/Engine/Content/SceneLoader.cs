@@ -41,8 +41,8 @@ public static class SceneLoader
     {
         string path = $"scenes/{name}{ContentFolder.EXTENSION}";
         ContentPlace place = ContentLibrary.Store.Folder.PlaceOf(path);
-        List<SceneObject> roots =
-            ContentLibrary.Run(place, reader => Read(reader, reader.Store.Folder.Parse(path, place)));
+        List<SceneObject> roots = ContentLibrary.Run(
+            place, reader => Read(reader, reader.Store.Folder.Parse(path, place)), replacesScene: true);
         s_CurrentName.Value = name;
         Scene.Replace(roots);
     }

@@ -33,6 +33,23 @@ public sealed class SceneVariables : SceneComponent
     /// <summary>Converts where the variable's type allows; does nothing if it is not declared.</summary>
     public static void Write<T>(InternKey name, T value) => Find(name)?.Set(value);
 
+    /// <summary>For the content check: a name that no scene variables the content holds declare.</summary>
+    /// <param name="verb">What the item does with the variable: "reads" or "writes".</param>
+    internal static string? Doubt(ContentSurvey survey, object item, InternKey name, string verb)
+    {
+        string[] known = [.. survey.All<SceneVariables>().SelectMany(Names)];
+        if (Array.IndexOf(known, name.Text) >= 0) return null;
+
+        string what = item.GetType().Name;
+        if (name == default) return $"{what} {verb} a scene variable without a name";
+
+        return $"{what} {verb} \"{ContentLibrary.Quote(name.Text)}\", but no scene declares such a variable"
+            + ContentLibrary.Hint(name.Text, known);
+
+        static IEnumerable<string> Names(SceneVariables holder) =>
+            holder.m_Variables.Select(variable => variable.Name.Text);
+    }
+
     protected override void OnCreate()
     {
         s_Holders.Value.Add(this);

@@ -1,11 +1,13 @@
 namespace Corvane.Framework;
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetNumberVariable : NumberSinkKind
+public sealed class SetNumberVariable : NumberSinkKind, IChecksContent
 {
     [Serialized] private InternKey m_Name;
 
     public override string String => m_Name.Text;
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
 
     public override double Get(ArgumentPair args) => SceneVariables.Read<double>(m_Name);
 
@@ -13,11 +15,13 @@ public sealed class SetNumberVariable : NumberSinkKind
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetBoolVariable : BoolSinkKind
+public sealed class SetBoolVariable : BoolSinkKind, IChecksContent
 {
     [Serialized] private InternKey m_Name;
 
     public override string String => m_Name.Text;
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
 
     public override bool Get(ArgumentPair args) => SceneVariables.Read<bool>(m_Name);
 
@@ -25,11 +29,13 @@ public sealed class SetBoolVariable : BoolSinkKind
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetTextVariable : StringSinkKind
+public sealed class SetTextVariable : StringSinkKind, IChecksContent
 {
     [Serialized] private InternKey m_Name;
 
     public override string String => m_Name.Text;
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
 
     public override string Get(ArgumentPair args) => SceneVariables.ReadText(m_Name);
 
@@ -37,11 +43,13 @@ public sealed class SetTextVariable : StringSinkKind
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetObjectVariable : ObjectSinkKind
+public sealed class SetObjectVariable : ObjectSinkKind, IChecksContent
 {
     [Serialized] private InternKey m_Name;
 
     public override string String => m_Name.Text;
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
 
     public override SceneObject? Get(ArgumentPair args) => SceneVariables.Read<SceneObject?>(m_Name);
 
@@ -49,11 +57,13 @@ public sealed class SetObjectVariable : ObjectSinkKind
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetPositionVariable : VectorSinkKind
+public sealed class SetPositionVariable : VectorSinkKind, IChecksContent
 {
     [Serialized] private InternKey m_Name;
 
     public override string String => m_Name.Text;
+
+    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
 
     public override Vector3 Get(ArgumentPair args) => SceneVariables.Read<Vector3>(m_Name);
 

@@ -13,6 +13,12 @@ internal sealed class ContentStore(ContentFolder folder, TypeCatalog types)
 
     public TypeCatalog Types => types;
 
+    /// <summary>The assets and templates read so far.</summary>
+    public IEnumerable<object> Loaded => m_Loaded.Values;
+
+    /// <summary>What the load under way has read; none between loads.</summary>
+    public ContentSurvey? Survey { get; set; }
+
     /// <summary>The assets and templates being read.</summary>
     public FileTrail Trail { get; } = new();
 

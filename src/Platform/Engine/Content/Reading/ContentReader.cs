@@ -43,7 +43,7 @@ internal sealed partial class ContentReader(ContentStore store, LoadBudget budge
         }
     }
 
-    /// <summary>Runs the hooks, inner objects first, and then the checks.</summary>
+    /// <summary>Runs the hooks, inner objects first, and then the checks. Doubts wait until the load is over.</summary>
     public void Finish()
     {
         (object Item, ContentPlace Place)[] items =
@@ -52,13 +52,14 @@ internal sealed partial class ContentReader(ContentStore store, LoadBudget budge
         foreach ((object item, ContentPlace place) in items) Ask(item, place, FindFault);
         foreach ((object item, ContentPlace place) in items)
         {
-            if (item is IChecksContent checks && checks.FindDoubt() is { } doubt) AppLog.Warning(place.Say(doubt));
+            if (item is IChecksContent checks) store.Survey?.Doubt(checks, place);
         }
     }
 
     /// <summary>Puts an object down for <see cref="Finish"/>.</summary>
     public object Note(object item, ContentPlace place)
     {
+        store.Survey?.Read(item);
         // A struct is about to be copied out of its box, so its hook cannot wait.
         if (item is ValueType and SerializeHooks hooks) hooks.AfterLoad();
         if (item is SerializeHooks or IChecksContent || TypeLayout.Of(item.GetType()).Required is [_, ..])
