@@ -25,7 +25,7 @@ public sealed class ContentReferenceTests
         Assert.Contains(
             "#### `InstructionWait` (Wait)\n\nWaits a number of seconds, and for at least one frame.", page);
         Assert.Contains(
-            "| `m_Seconds` | a number, or an object with a \"$type\" that gives a number | `1` |  |  |", page);
+            "| `m_Seconds` | a number, or an object with a \"$type\" that gives a number | `1` | 0 or more |  |", page);
         Assert.Contains("| `m_Volume` | a number | `1` | 0 to 1 |", page);
         Assert.Contains("It has no fields: write `\"$SelfObject\"`.", page);
         Assert.Contains("| `DecimalFeed` | a number |", page);

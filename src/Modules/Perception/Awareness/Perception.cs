@@ -7,9 +7,9 @@ public sealed partial class Perception : LogicComponent, GridItem
     private readonly Cortex m_Cortex = new();
 
     [Serialized] private bool m_CanForget;
-    [Serialized] private DecimalFeed m_Duration = new(30);
-    [Serialized] private DecimalFeed m_ForgetSpeed = new(0.5);
-    [Serialized] private DecimalFeed m_ForgetDelay = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_Duration = new(30);
+    [Serialized, Limits(0)] private DecimalFeed m_ForgetSpeed = new(0.5);
+    [Serialized, Limits(0)] private DecimalFeed m_ForgetDelay = new(1);
     [Serialized] private SensorList m_Sensors = new();
 
     public Perception() => m_Cortex.Perception = this;

@@ -7,11 +7,11 @@ public sealed class Evidence : LogicComponent, GridItem
     [Serialized] private StringFeed m_Tag = new(new ConstantTextId("my-evidence-tag"));
     [Serialized] private bool m_OnSight = true;
     [Serialized] private bool m_EmitNoise;
-    [Serialized] private DecimalFeed m_NoiseRadius = new(5);
+    [Serialized, Limits(0)] private DecimalFeed m_NoiseRadius = new(5);
     [Serialized] private DecimalFeed m_NoiseLevel = new(1);
     [Serialized] private bool m_EmitScent;
-    [Serialized] private DecimalFeed m_ScentInterval = new(1);
-    [Serialized] private DecimalFeed m_ScentRadius = new(3);
+    [Serialized, Limits(0)] private DecimalFeed m_ScentInterval = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_ScentRadius = new(3);
     [Serialized] private DecimalFeed m_ScentLevel = new(1);
     [Serialized] private bool m_StartTampered;
 

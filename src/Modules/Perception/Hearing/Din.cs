@@ -12,7 +12,7 @@ public sealed class Din : LogicComponent
         EaseKind.SineOut, EaseKind.QuadOut, EaseKind.CubicOut, EaseKind.QuartOut, EaseKind.QuintOut, EaseKind.ExpoOut,
     ];
 
-    [Serialized] private float m_Radius = 5f;
+    [Serialized, Limits(0)] private float m_Radius = 5f;
     [Serialized, Limits(0, 12)] private int m_RollOff = 3;
     [Serialized(Formerly = "m_UseOccluders")] private OptionalLayers m_UseObstruction = new(false);
     [Serialized] private DecimalFeed m_Level = new(0.75);

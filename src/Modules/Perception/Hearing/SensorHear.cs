@@ -10,7 +10,7 @@ public sealed class SensorHear : TSensor
     [Serialized(Formerly = "m_UseOccluders")] private OptionalLayers m_UseObstruction = new(false);
     [Serialized] private DecimalFeed m_MinIntensity = new(0);
     [Serialized] private DecimalFeed m_MaxIntensity = new(1);
-    [Serialized] private DecimalFeed m_DecayTime = new(2);
+    [Serialized, Limits(0)] private DecimalFeed m_DecayTime = new(2);
 
     /// <summary>Raised for every noise that arrives, heard or not, with what is left of its intensity.</summary>
     public event Action<string, float>? EventReceiveNoise;

@@ -12,7 +12,7 @@ public abstract class TMeterUI : LogicComponent
     [Serialized] private float m_MinIntensity;
     [Serialized] private float m_MaxIntensity = 1f;
     [Serialized] private UpdateInterval m_Update = UpdateInterval.EveryFrame;
-    [Serialized] private DecimalFeed m_Interval = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_Interval = new(1);
 
     private float m_LastTimeUpdate = -999f;
 

@@ -8,7 +8,7 @@ public sealed class SensorSmell : TSensorPaced
     private readonly Dictionary<string, Trace> m_Scents = [];
     private readonly List<Scent> m_Nearby = [];
 
-    [Serialized] private DecimalFeed m_Radius = new(5);
+    [Serialized, Limits(0)] private DecimalFeed m_Radius = new(5);
     [Serialized(Formerly = "m_UseOccluders")] private OptionalLayers m_UseObstruction = new(false);
     [Serialized] private DecimalFeed m_MinIntensity = new(0);
 

@@ -4,7 +4,7 @@ namespace Corvane.Runtime.Perception;
 [Description("Allows characters to use a sixth-sense and detect entities close")]
 public sealed class SensorFeel : TSensorDetecting
 {
-    [Serialized] private DecimalFeed m_Radius = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_Radius = new(1);
 
     /// <summary>Raised for each felt target in every pass, whether or not its awareness rose.</summary>
     public event Action<SceneObject>? EventFeel;

@@ -11,7 +11,7 @@ public enum UpdateMode
 public abstract class TSensorPaced : TSensor
 {
     [Serialized] private UpdateMode m_Update = UpdateMode.EveryFrame;
-    [Serialized] private DecimalFeed m_Interval = new(new RandomDecimal(0f, 2f));
+    [Serialized, Limits(0)] private DecimalFeed m_Interval = new(new RandomDecimal(0f, 2f));
 
     private float m_LastUpdateTime = -999f;
 

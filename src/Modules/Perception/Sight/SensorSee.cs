@@ -16,9 +16,9 @@ public sealed class SensorSee : TSensorDetecting
     [Serialized] private DecimalFeed m_DimThreshold = new(0.25);
     [Serialized] private DecimalFeed m_LitThreshold = new(0.75);
     [Serialized] private DecimalFeed m_PrimaryAngle = new(120);
-    [Serialized] private DecimalFeed m_PrimaryRadius = new(3);
+    [Serialized, Limits(0)] private DecimalFeed m_PrimaryRadius = new(3);
     [Serialized] private DecimalFeed m_PrimaryHeight = new(2.5);
-    [Serialized] private DecimalFeed m_PeripheralRadius = new(2);
+    [Serialized, Limits(0)] private DecimalFeed m_PeripheralRadius = new(2);
     [Serialized] private DecimalFeed m_PeripheralAngle = new(120);
     [Serialized] private DecimalFeed m_PeripheralHeight = new(0);
 

@@ -14,7 +14,7 @@ public sealed class Reload : ShowcasedAsset
     [Serialized] private float m_TransitionOut = 0.25f;
     [Serialized] private bool m_UseRootMotion;
     [Serialized] private RunReloadSequence m_ReloadSequence = new();
-    [Serialized] private DecimalFeed m_Speed = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_Speed = new(1);
     [Serialized] private BoolFeed m_DiscardMagazineAmmo = new(false);
     [Serialized] private ReloadMode m_Reload = ReloadMode.Maximum;
     [Serialized] private IntegerFeed m_ReloadAmount = new(1);

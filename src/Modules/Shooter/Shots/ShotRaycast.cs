@@ -13,9 +13,7 @@ public sealed class ShotRaycast : TShot
     private static readonly InternKey COLLECTION_LINE_RENDERER = new("ShotLineRenderer");
 
     [Serialized] private LayerSet m_LayerMask = LayerSet.Default;
-
-    private protected override LayerSet HitLayers => m_LayerMask;
-    [Serialized] private DecimalFeed m_MaxDistance = new(20);
+    [Serialized, Limits(0)] private DecimalFeed m_MaxDistance = new(20);
     [Serialized] private IntegerFeed m_Pierces = new(0);
     [Serialized] private bool m_UseLineRenderer = true;
     [Serialized] private DecimalFeed m_Duration = new(0.5);
@@ -24,6 +22,8 @@ public sealed class ShotRaycast : TShot
     [Serialized] private DecimalFeed m_Width = new(0.1);
     [Serialized] private LineTextureKind m_TextureMode = LineTextureKind.Stretch;
     [Serialized] private LineFacing m_TextureAlign = LineFacing.View;
+
+    private protected override LayerSet HitLayers => m_LayerMask;
 
     public override Vector3 GetTrajectory(
         List<Vector3> points, int maxResolution, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)

@@ -7,9 +7,9 @@ public abstract class TShotBallistic : TShotProjectile
     [Serialized] private protected DecimalFeed m_WindInfluence = new(1);
     [Serialized] private protected DecimalFeed m_AttractionForce = new(0);
     [Serialized] private protected ObjectFeed m_AttractionTarget = new(new NoObject());
-    [Serialized] private protected DecimalFeed m_MaxDistance = new(100);
+    [Serialized, Limits(0)] private protected DecimalFeed m_MaxDistance = new(100);
     [Serialized] private protected HitMode m_Hit = HitMode.OnImpact;
-    [Serialized] private protected DecimalFeed m_Timeout = new(5);
+    [Serialized, Limits(0)] private protected DecimalFeed m_Timeout = new(5);
 
     public enum HitMode
     {

@@ -6,7 +6,7 @@ namespace Corvane.Runtime.Shooter;
 public abstract class TShotProjectile : TShot
 {
     [Serialized] private ObjectFeed m_Prefab = new(new GivenObject());
-    [Serialized] private DecimalFeed m_Delay = new(0);
+    [Serialized, Limits(0)] private DecimalFeed m_Delay = new(0);
 
     public sealed override Vector3 GetTrajectory(
         List<Vector3> points, int maxResolution, float maxDistance, OptionalLayers useRaycast, WeaponData weaponData)

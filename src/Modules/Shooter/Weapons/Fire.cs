@@ -25,13 +25,13 @@ public sealed class Fire
     [Serialized] private IntegerFeed m_CartridgesPerShot = new(1);
     [Serialized] private ShootMode m_Mode = ShootMode.Single;
     [Serialized] private FullAutoLoading m_AutoLoading = FullAutoLoading.Instant;
-    [Serialized] private DecimalFeed m_AutoLoadDuration = new(1);
-    [Serialized] private DecimalFeed m_FireRate = new(10);
+    [Serialized, Limits(0)] private DecimalFeed m_AutoLoadDuration = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_FireRate = new(10);
     [Serialized] private IntegerFeed m_Burst = new(3);
-    [Serialized] private DecimalFeed m_MinChargeTime = new(0);
-    [Serialized] private DecimalFeed m_MaxChargeTime = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_MinChargeTime = new(0);
+    [Serialized, Limits(0)] private DecimalFeed m_MaxChargeTime = new(1);
     [Serialized] private BoolFeed m_AutoRelease = new(false);
-    [Serialized] private DecimalFeed m_Duration = new(2);
+    [Serialized, Limits(0)] private DecimalFeed m_Duration = new(2);
     [Serialized] private AnimationFeed m_FireAnimation = new();
     [Serialized] private BodyMask? m_FireAvatarMask;
     [Serialized] private float m_TransitionIn = 0.1f;

@@ -7,7 +7,7 @@ public sealed class Recoil
     [Serialized] private ObjectFeed m_Camera = new(new MainCameraObject());
     [Serialized] private DecimalFeed m_RecoilX = new(new RandomDecimal(-1f, 1f));
     [Serialized] private DecimalFeed m_RecoilY = new(new RandomDecimal(1f, 2f));
-    [Serialized] private DecimalFeed m_RecoilDuration = new(0.15);
+    [Serialized, Limits(0)] private DecimalFeed m_RecoilDuration = new(0.15);
 
     public void OnShoot(ArgumentPair args)
     {

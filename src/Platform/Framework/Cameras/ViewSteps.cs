@@ -17,7 +17,7 @@ public sealed class InstructionChangeView : InstantStep
 {
     [Serialized] private ObjectFeed m_Camera = new(new MainCameraObject());
     [Serialized] private ObjectFeed m_View = new();
-    [Serialized] private DecimalFeed m_Duration = new(0.3);
+    [Serialized, Limits(0)] private DecimalFeed m_Duration = new(0.3);
 
     public override string Title => $"{m_Camera} shows {m_View}";
 

@@ -9,7 +9,7 @@ public sealed class InstructionPlaySound : InstantStep
 {
     [Serialized] private SoundFeed m_Sound = new();
     [Serialized] private ObjectFeed m_From = new();
-    [Serialized] private DecimalFeed m_Volume = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_Volume = new(1);
 
     /// <summary>How far the pitch may stray either way, so that repeats do not sound alike.</summary>
     [Serialized, Limits(0, 0.9)] private float m_Variety;

@@ -4,7 +4,7 @@ namespace Corvane.Runtime.Perception;
 public abstract class TConditionPerceptionStimulus : TConditionPerception
 {
     [Serialized] private protected PositionFeed m_Position = new(new PlayerPosition());
-    [Serialized] private protected DecimalFeed m_Radius = new(10);
+    [Serialized, Limits(0)] private protected DecimalFeed m_Radius = new(10);
     [Serialized] private protected DecimalFeed m_Intensity = new(1);
 }
 

@@ -9,7 +9,7 @@ namespace Corvane.Runtime.Perception;
 public sealed class InstructionPerceptionEmitNoise : InstantStep
 {
     [Serialized] private PositionFeed m_Position = new(new PlayerPosition());
-    [Serialized] private DecimalFeed m_Radius = new(10);
+    [Serialized, Limits(0)] private DecimalFeed m_Radius = new(10);
     [Serialized] private StringFeed m_Tag = Lookups.Tag("my-noise-tag");
     [Serialized] private DecimalFeed m_Intensity = new(0.5);
 
@@ -36,7 +36,7 @@ public sealed class InstructionPerceptionEmitScent : InstantStep
 {
     [Serialized] private ObjectFeed m_Source = Lookups.Player;
     [Serialized] private StringFeed m_Tag = Lookups.Tag("my-scent-tag");
-    [Serialized] private DecimalFeed m_Duration = new(5);
+    [Serialized, Limits(0)] private DecimalFeed m_Duration = new(5);
     [Serialized] private DecimalFeed m_Intensity = new(1);
 
     public override string Title => $"Scent {m_Tag} of {m_Intensity}";

@@ -6,7 +6,7 @@ public sealed class InstructionActorMoveTo : ScriptStep
 {
     [Serialized] private ObjectFeed m_Character = new(new SelfObject());
     [Serialized] private PlaceFeed m_Place = new();
-    [Serialized] private DecimalFeed m_StopDistance = new(0.25);
+    [Serialized, Limits(0)] private DecimalFeed m_StopDistance = new(0.25);
     [Serialized] private bool m_Wait = true;
     [Serialized] private int m_Priority = ActorMotion.SCRIPT_PRIORITY;
 

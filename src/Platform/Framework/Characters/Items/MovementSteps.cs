@@ -13,7 +13,7 @@ public sealed class InstructionActorStop : ActorStep
 [Title("Set Speed"), Category("Characters/Navigation/Set Speed"), Description("Changes a character's linear speed")]
 public sealed class InstructionActorSetSpeed : ActorStep
 {
-    [Serialized] private DecimalFeed m_Speed = new(4);
+    [Serialized, Limits(0)] private DecimalFeed m_Speed = new(4);
 
     public override string Title => $"{m_Character} speed = {m_Speed}";
 

@@ -9,7 +9,7 @@ public sealed class EventOnStart : ScriptCue
 [Title("On Interval"), Category("Time/On Interval"), Description("Fires every so many seconds; with 0, every frame")]
 public sealed class EventOnInterval : ScriptCue
 {
-    [Serialized] private DecimalFeed m_Seconds = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_Seconds = new(1);
     [Serialized] private ClockMode m_Clock;
 
     private ArgumentPair m_Args = null!;

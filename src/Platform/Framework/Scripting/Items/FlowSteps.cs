@@ -3,7 +3,7 @@ namespace Corvane.Framework;
 [Title("Wait"), Category("Time/Wait"), Description("Waits a number of seconds, and for at least one frame")]
 public sealed class InstructionWait() : ScriptStep
 {
-    [Serialized] private DecimalFeed m_Seconds = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_Seconds = new(1);
     [Serialized] private ClockMode m_Clock;
 
     public InstructionWait(double seconds)
@@ -51,7 +51,7 @@ public sealed class InstructionLoadScene : InstantStep
 [Description("Changes how fast game time passes; 0 pauses the game")]
 public sealed class InstructionSetTimeScale : InstantStep
 {
-    [Serialized] private DecimalFeed m_Scale = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_Scale = new(1);
 
     public override string Title => $"Time scale = {m_Scale}";
 
