@@ -45,8 +45,12 @@ public static class ContentReference
               `"$SelfObject"`.
             - Where a field takes a feed, a bare value stands for a constant: `"m_Radius": 8` is a constant 8. The
               bare values that each class takes are under [Shorthands](#shorthands).
+            - `Limits` bind what content writes: a bare number, or each number of a list. What a feed works out
+              while the game runs, such as a `RandomDecimal`, is not held to them.
             - Assets, such as weapons, sounds and graphs, are named by their path under `content/`, as in
-              `"weapons/rifle.json"`; objects of the same file by `"#id"`.
+              `"weapons/rifle.json"`; objects of the same file by `"#id"`. An asset's file holds one object with its
+              `"$type"`, as in `{"{"} "$type": "ShooterWeapon", "m_Title": "Rifle" {"}"}`.
+            - "a name of" a kind is one of its names in quotes, as listed under [Names](#names).
 
 
             """);
@@ -68,17 +72,19 @@ public static class ContentReference
             .ThenBy(CategoryOf, StringComparer.Ordinal)
             .ThenBy(type => type.Name, StringComparer.Ordinal)
             .GroupBy(ModuleOf);
+        SortedDictionary<string, Type> kinds = new(StringComparer.Ordinal);
         foreach (IGrouping<string, Type> module in modules)
         {
             page.Append(CultureInfo.InvariantCulture, $"## {module.Key}\n\n");
             foreach (IGrouping<string, Type> category in module.GroupBy(CategoryOf))
             {
                 page.Append(CultureInfo.InvariantCulture, $"### {category.Key}\n\n");
-                foreach (Type type in category) Describe(page, type);
+                foreach (Type type in category) Describe(page, type, kinds);
             }
         }
 
         WriteShorthands(page);
+        WriteNames(page, kinds.Values);
         return page.ToString().Replace("\r", "", StringComparison.Ordinal).TrimEnd() + "\n";
     }
 
@@ -153,7 +159,8 @@ public static class ContentReference
         return above.IsGenericType ? above.Name.Split('`')[0] : above.Name;
     }
 
-    private static void Describe(StringBuilder page, Type type)
+    /// <param name="kinds">Gathers the kinds of names that the fields take.</param>
+    private static void Describe(StringBuilder page, Type type, SortedDictionary<string, Type> kinds)
     {
         string title = Text<TitleAttribute>(type) is { } named ? $" ({Escape(named)})" : "";
         page.Append(CultureInfo.InvariantCulture, $"#### `{type.Name}`{title}\n\n");
@@ -187,6 +194,7 @@ public static class ContentReference
         page.Append("| Field | Takes | Default | Limits | Help |\n|---|---|---|---|---|\n");
         foreach (MemberShape member in members)
         {
+            if (ItemOf(member.Type) is { IsEnum: true } kind) kinds.TryAdd(kind.Name, kind);
             string limits = member.Limits is var (min, max) ? Limits(min, max) : "";
             string said = HelpFor(help, member.Name);
             page.Append(CultureInfo.InvariantCulture, $"| `{member.Name}` | {Escape(member.Takes)} | ");
@@ -211,6 +219,17 @@ public static class ContentReference
             {
                 page.Append(CultureInfo.InvariantCulture, $"| `{owner.Name}` | {Escape(takes)} |\n");
             }
+        }
+    }
+
+    private static void WriteNames(StringBuilder page, IEnumerable<Type> kinds)
+    {
+        page.Append("\n## Names\n\nWhere a field takes a name of a kind, it is one of these.\n\n");
+        page.Append("| Kind | Names |\n|---|---|\n");
+        foreach (Type kind in kinds)
+        {
+            string names = string.Join(", ", Enum.GetNames(kind).Select(name => $"`\"{name}\"`"));
+            page.Append(CultureInfo.InvariantCulture, $"| `{kind.Name}` | {names} |\n");
         }
     }
 
