@@ -40,7 +40,7 @@ internal sealed class Calls
     {
         foreach (Phase phase in component.Traits.Phases)
         {
-            MembersOf(phase, component.Traits.ExecutionOrder).Add(component);
+            if (IsCalledIn(phase, component)) MembersOf(phase, component.Traits.ExecutionOrder).Add(component);
         }
     }
 
@@ -48,7 +48,7 @@ internal sealed class Calls
     {
         foreach (Phase phase in component.Traits.Phases)
         {
-            MembersOf(phase, component.Traits.ExecutionOrder).Remove(component);
+            if (IsCalledIn(phase, component)) MembersOf(phase, component.Traits.ExecutionOrder).Remove(component);
         }
     }
 
@@ -62,6 +62,9 @@ internal sealed class Calls
             }
         }
     }
+
+    private static bool IsCalledIn(Phase phase, LogicComponent component) =>
+        phase != Phase.Update || component.HasUpdate;
 
     private LiveList<LogicComponent> MembersOf(Phase phase, int order)
     {

@@ -7,6 +7,12 @@ public abstract class LogicComponent : SceneComponent
 
     internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
 
+    /// <summary>
+    /// Whether this one has work in the per-frame update that its class offers; true unless it says otherwise. Read
+    /// as it joins and leaves the frame, so the answer must not change while it plays.
+    /// </summary>
+    protected internal virtual bool HasUpdate => true;
+
     internal void FinishLoading()
     {
         if (IsActiveAndEnabled) Guard.Run(this, 0, static (component, _) => component.OnSceneLoaded());

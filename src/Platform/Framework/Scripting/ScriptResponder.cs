@@ -43,4 +43,7 @@ public sealed class ScriptResponder : StepHost, ITriggerListener
     protected override void OnStart() => Cue?.OnStart();
 
     protected override void OnUpdate() => Cue?.OnUpdate();
+
+    /// <summary>Only a cue that watches every frame makes its responder part of the frame.</summary>
+    protected override bool HasUpdate => Cue?.WatchesEveryFrame == true;
 }
