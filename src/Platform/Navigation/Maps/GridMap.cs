@@ -10,6 +10,9 @@ public sealed partial class GridMap : WalkMap
 
     private readonly bool[] m_IsWalkable;
 
+    // The closed cells below and to the left of each lattice point, one more of them each way than there are cells.
+    private readonly int[] m_ClosedBelow;
+
     /// <param name="walkable">Indexed by column (x), then row (z).</param>
     /// <param name="origin">The lowest corner of the first cell.</param>
     /// <param name="smallestArea">Square metres; a smaller pocket that is cut off from the rest is left out.</param>
@@ -26,6 +29,7 @@ public sealed partial class GridMap : WalkMap
         m_Nodes = new SearchNode[Squares.Count];
         for (int cell = 0; cell < Squares.Count; cell++) m_IsWalkable[cell] = IsOpen(cell);
         for (int cell = 0; cell < Squares.Count; cell++) m_Nodes[cell].Exits = FindExits(cell);
+        m_ClosedBelow = CountClosed();
     }
 
     public override Spot Locate(Vector2 point)
@@ -43,6 +47,14 @@ public sealed partial class GridMap : WalkMap
 
         (int row, int column) = Math.DivRem(from.Cell, Squares.Columns);
         (int endRow, int endColumn) = Math.DivRem(end.Cell, Squares.Columns);
+
+        // The line never leaves the box of its end cells, so a box without closed cells spares the walk along it.
+        if (IsOpenBetween(Math.Min(column, endColumn), Math.Min(row, endRow), Math.Max(column, endColumn) + 1,
+                Math.Max(row, endRow) + 1))
+        {
+            return true;
+        }
+
         int across = Math.Sign(endColumn - column), along = Math.Sign(endRow - row);
 
         // Shares of the line: from one cell border to the next, and up to the first border, on each axis.
@@ -98,6 +110,30 @@ public sealed partial class GridMap : WalkMap
         {
             if (IsWalkable(column + x, row + y)) neighbours.Add(cell + y * Squares.Columns + x);
         }
+    }
+
+    private int[] CountClosed()
+    {
+        int stride = Squares.Columns + 1;
+        int[] closed = new int[stride * (Squares.Rows + 1)];
+        for (int row = 0; row < Squares.Rows; row++)
+        {
+            for (int column = 0, inRow = 0; column < Squares.Columns; column++)
+            {
+                if (!m_IsWalkable[row * Squares.Columns + column]) inRow++;
+                closed[(row + 1) * stride + column + 1] = closed[row * stride + column + 1] + inRow;
+            }
+        }
+
+        return closed;
+    }
+
+    /// <summary>Whether the cells from the first column and row up to, not including, the last are all open.</summary>
+    private bool IsOpenBetween(int column, int row, int lastColumn, int lastRow)
+    {
+        int stride = Squares.Columns + 1;
+        int below = m_ClosedBelow[lastRow * stride + lastColumn] - m_ClosedBelow[lastRow * stride + column];
+        return below == m_ClosedBelow[row * stride + lastColumn] - m_ClosedBelow[row * stride + column];
     }
 
     private bool IsWalkable(int column, int row) =>
