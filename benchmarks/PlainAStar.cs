@@ -19,7 +19,7 @@ internal sealed class PlainAStar
     private readonly int m_Width;
     private readonly bool[] m_IsFree;
     private readonly int[] m_Steps;
-    private readonly int[] m_Cost, m_Parent, m_Slot, m_Seen;
+    private readonly Node[] m_Nodes;
     private readonly (long Key, int Cell)[] m_Heap;
     private int m_Count, m_Search, m_GoalColumn, m_GoalRow;
 
@@ -37,7 +37,7 @@ internal sealed class PlainAStar
         }
 
         m_Steps = Array.ConvertAll(s_Directions, way => way.Y * m_Width + way.X);
-        (m_Cost, m_Parent, m_Slot, m_Seen) = (new int[count], new int[count], new int[count], new int[count]);
+        m_Nodes = new Node[count];
         m_Heap = new (long, int)[count];
     }
 
@@ -61,9 +61,9 @@ internal sealed class PlainAStar
             int cell = Pop();
             if (cell == to)
             {
-                for (int at = to; at != from; at = m_Parent[at]) way[cells++] = at;
+                for (int at = to; at != from; at = m_Nodes[at].Parent) way[cells++] = at;
                 way[cells++] = from;
-                return m_Cost[to];
+                return m_Nodes[to].Cost;
             }
 
             Expand(cell);
@@ -82,7 +82,7 @@ internal sealed class PlainAStar
 
     private void Expand(int cell)
     {
-        int cost = m_Cost[cell];
+        int cost = m_Nodes[cell].Cost;
         (int row, int column) = Math.DivRem(cell, m_Width);
         (int across, int along) = (m_GoalColumn - column, m_GoalRow - row);
         for (int direction = 0; direction < 8; direction++)
@@ -95,30 +95,31 @@ internal sealed class PlainAStar
             if (isCut) continue;
 
             int reached = cost + (direction < 4 ? STRAIGHT : DIAGONAL);
-            if (m_Seen[next] != m_Search)
+            ref Node node = ref m_Nodes[next];
+            if (node.Search != m_Search)
             {
                 (int x, int y) = s_Directions[direction];
                 Open(next, cell, reached, Estimate(across - x, along - y));
             }
-            else if (m_Slot[next] != CLOSED && reached < m_Cost[next])
+            else if (node.Slot != CLOSED && reached < node.Cost)
             {
-                long estimate = (uint)m_Heap[m_Slot[next]].Key;
-                (m_Cost[next], m_Parent[next]) = (reached, cell);
-                MoveUp(m_Slot[next], (reached + estimate) << 32 | estimate, next);
+                long estimate = (uint)m_Heap[node.Slot].Key;
+                (node.Cost, node.Parent) = (reached, cell);
+                MoveUp(node.Slot, (reached + estimate) << 32 | estimate, next);
             }
         }
     }
 
     private void Open(int cell, int parent, int cost, int estimate)
     {
-        (m_Seen[cell], m_Cost[cell], m_Parent[cell]) = (m_Search, cost, parent);
+        (m_Nodes[cell].Search, m_Nodes[cell].Cost, m_Nodes[cell].Parent) = (m_Search, cost, parent);
         MoveUp(m_Count++, (long)(cost + estimate) << 32 | (uint)estimate, cell);
     }
 
     private int Pop()
     {
         int top = m_Heap[0].Cell;
-        m_Slot[top] = CLOSED;
+        m_Nodes[top].Slot = CLOSED;
         if (--m_Count > 0) MoveDown(m_Heap[m_Count]);
         return top;
     }
@@ -155,6 +156,14 @@ internal sealed class PlainAStar
     private void Place(int slot, (long Key, int Cell) entry)
     {
         m_Heap[slot] = entry;
-        m_Slot[entry.Cell] = slot;
+        m_Nodes[entry.Cell].Slot = slot;
+    }
+
+    private struct Node
+    {
+        public int Search;
+        public int Cost;
+        public int Parent;
+        public int Slot;
     }
 }

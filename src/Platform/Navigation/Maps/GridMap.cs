@@ -27,8 +27,9 @@ public sealed partial class GridMap : WalkMap
 
         FindAreas(Squares.Count, cell => m_IsWalkable[cell] ? cellSize * cellSize : 0f, smallestArea);
         m_Nodes = new SearchNode[Squares.Count];
+        m_Exits = new byte[Squares.Count];
         for (int cell = 0; cell < Squares.Count; cell++) m_IsWalkable[cell] = IsOpen(cell);
-        for (int cell = 0; cell < Squares.Count; cell++) m_Nodes[cell].Exits = FindExits(cell);
+        for (int cell = 0; cell < Squares.Count; cell++) m_Exits[cell] = FindExits(cell);
         m_ClosedBelow = CountClosed();
     }
 
