@@ -4,8 +4,9 @@ namespace Thicket.Benchmarks;
 
 /// <summary>
 /// Ways between random pairs of cells on grounds 256 and 512 cells a side, found by the grid map and by a textbook
-/// A*. The grid map also straightens each way into corners, which the textbook search leaves out: it only traces its
-/// cells back. Both must find the same least length for every pair, or the setup fails.
+/// A*. Both search from the end back to the start, as the grid map does, so that both expand the same cells. The grid
+/// map also straightens each way into corners, which the textbook search leaves out: it only lists the cells of its
+/// way. Both must find the same least length for every pair, or the setup fails.
 /// </summary>
 [MemoryDiagnoser]
 public class Grids
@@ -35,11 +36,12 @@ public class Grids
         var chance = new Chance(SEED + 1);
         for (int i = 0; i < QUERIES;)
         {
-            (int X, int Y) start = (chance.Below(Side), chance.Below(Side)), end = (chance.Below(Side), chance.Below(Side));
+            (int X, int Y) start = (chance.Below(Side), chance.Below(Side));
+            (int X, int Y) end = (chance.Below(Side), chance.Below(Side));
             (Spot Start, Spot End) spots = (m_Map.Locate(CentreOf(start)), m_Map.Locate(CentreOf(end)));
             if (!m_Map.Search(spots.Start, spots.End, m_Route)) continue;
 
-            float expected = PlainAStar.LengthOf(m_Plain.Search(start, end, m_Way, out _));
+            float expected = PlainAStar.LengthOf(m_Plain.Search(end, start, m_Way, out _));
             if (MathF.Abs(expected - m_Route.RawLength) > 1e-5f * expected + 1e-3f)
             {
                 throw new InvalidOperationException(
@@ -57,7 +59,7 @@ public class Grids
         int cells = 0;
         foreach (((int, int) start, (int, int) end) in m_Queries)
         {
-            m_Plain.Search(start, end, m_Way, out int count);
+            m_Plain.Search(end, start, m_Way, out int count);
             cells += count;
         }
 

@@ -46,7 +46,10 @@ internal static class Grounds
             for (int room = 0; room < side; room += ROOM)
             {
                 int door = room + 1 + chance.Below(ROOM - DOOR - 1);
-                for (int i = door; i < Math.Min(side, door + DOOR); i++) (cells[wall, i], cells[i, wall]) = (true, true);
+                for (int i = door; i < Math.Min(side, door + DOOR); i++)
+                {
+                    (cells[wall, i], cells[i, wall]) = (true, true);
+                }
             }
         }
 

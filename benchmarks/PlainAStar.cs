@@ -85,14 +85,18 @@ internal sealed class PlainAStar
         int cost = m_Nodes[cell].Cost;
         (int row, int column) = Math.DivRem(cell, m_Width);
         (int across, int along) = (m_GoalColumn - column, m_GoalRow - row);
+        int free = 0;
+        for (int direction = 0; direction < 4; direction++)
+        {
+            if (m_IsFree[cell + m_Steps[direction]]) free |= 1 << direction;
+        }
+
         for (int direction = 0; direction < 8; direction++)
         {
+            // A diagonal step needs both straight steps beside it.
+            int needs = direction < 4 ? 1 << direction : 1 << (direction - 4) | 1 << ((direction - 3) & 3);
             int next = cell + m_Steps[direction];
-            if (!m_IsFree[next]) continue;
-
-            bool isCut = direction >= 4
-                && !(m_IsFree[cell + m_Steps[direction - 4]] && m_IsFree[cell + m_Steps[(direction - 3) % 4]]);
-            if (isCut) continue;
+            if ((free & needs) != needs || direction >= 4 && !m_IsFree[next]) continue;
 
             int reached = cost + (direction < 4 ? STRAIGHT : DIAGONAL);
             ref Node node = ref m_Nodes[next];

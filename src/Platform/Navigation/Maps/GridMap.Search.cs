@@ -8,38 +8,50 @@ public sealed partial class GridMap
     private const int STRAIGHT_COST = 985;
     private const int DIAGONAL_COST = 1393;
 
-    // The place in the open heap of a cell that has left it.
-    private const int CLOSED = -1;
-
     private static readonly (int X, int Y)[] s_Directions =
         [(1, 0), (0, 1), (-1, 0), (0, -1), (1, 1), (-1, 1), (-1, -1), (1, -1)];
 
     private readonly SearchNode[] m_Nodes;
     private readonly byte[] m_Exits;
-    private (long Key, int Cell)[] m_Open = new (long, int)[64];
-    private int m_OpenCount;
+    private readonly int[] m_Steps;
     private int m_Search;
 
     /// <summary>An A* search from the end back to the start, so that the parents lead the way.</summary>
     private protected override void SearchWithinArea(Spot start, Spot end, Route route)
     {
-        m_Search++;
-        m_OpenCount = 0;
-        (int goalRow, int goalColumn) = Math.DivRem(start.Cell, Squares.Columns);
-        Reach(end.Cell, end.Cell, 0, 0);
-        for (int cell = Pop(); cell != start.Cell; cell = Pop())
+        int search = ++m_Search, columns = Squares.Columns;
+        (m_OpenCount, m_Held) = (0, NONE);
+        (int goalRow, int goalColumn) = Math.DivRem(start.Cell, columns);
+        m_Nodes[end.Cell] = new SearchNode { Search = search, Parent = end.Cell };
+        Open(end.Cell, 0L);
+        for (int cell = Pop(); cell != start.Cell; cell = TakeNext())
         {
             int cost = m_Nodes[cell].Cost;
-            (int row, int column) = Math.DivRem(cell, Squares.Columns);
+            (int row, int column) = Math.DivRem(cell, columns);
+            (int across, int along) = (goalColumn - column, goalRow - row);
             for (int exits = m_Exits[cell]; exits != 0; exits &= exits - 1)
             {
                 int direction = BitOperations.TrailingZeroCount(exits);
-                (int x, int y) = s_Directions[direction];
-                int next = cell + y * Squares.Columns + x;
+                int next = cell + m_Steps[direction];
                 int reached = cost + (direction < STRAIGHT_DIRECTIONS ? STRAIGHT_COST : DIAGONAL_COST);
-                if (m_Nodes[next].Search == m_Search && m_Nodes[next].Cost <= reached) continue;
+                ref SearchNode node = ref m_Nodes[next];
+                bool isKnown = node.Search == search;
+                if (isKnown && node.Cost <= reached) continue;
 
-                Reach(next, cell, reached, LeastCost(Math.Abs(goalColumn - column - x), Math.Abs(goalRow - row - y)));
+                (int x, int y) = s_Directions[direction];
+                int estimate = LeastCost(Math.Abs(across - x), Math.Abs(along - y));
+
+                // Among equals the cell nearest to the goal goes first, which keeps the search narrow on open ground.
+                long key = (long)(reached + estimate) << 32 | (uint)estimate;
+                (node.Parent, node.Cost) = (cell, reached);
+                if (isKnown && node.Slot != CLOSED)
+                {
+                    MoveUp(node.Slot, key, next);
+                    continue;
+                }
+
+                node.Search = search;
+                Hold(next, key);
             }
         }
 
@@ -49,73 +61,6 @@ public sealed partial class GridMap
 
     private static int LeastCost(int columns, int rows) =>
         STRAIGHT_COST * Math.Abs(columns - rows) + DIAGONAL_COST * Math.Min(columns, rows);
-
-    /// <summary>Gives a cell a cost that is new, or lower than it had, and puts it in its place in the open heap.</summary>
-    private void Reach(int cell, int parent, int cost, int estimate)
-    {
-        ref SearchNode node = ref m_Nodes[cell];
-        bool isOpen = node.Search == m_Search && node.Slot != CLOSED;
-        (node.Search, node.Parent, node.Cost) = (m_Search, parent, cost);
-
-        // Among equals the cell nearest to the goal goes first, which keeps the search narrow on open ground.
-        long key = (long)(cost + estimate) << 32 | (uint)estimate;
-        if (isOpen)
-        {
-            MoveUp(node.Slot, key, cell);
-            return;
-        }
-
-        if (m_OpenCount == m_Open.Length) Array.Resize(ref m_Open, m_OpenCount * 2);
-        MoveUp(m_OpenCount++, key, cell);
-    }
-
-    private int Pop()
-    {
-        int top = m_Open[0].Cell;
-        m_Nodes[top].Slot = CLOSED;
-        if (--m_OpenCount > 0) MoveDown(m_Open[m_OpenCount]);
-        return top;
-    }
-
-    private void MoveUp(int slot, long key, int cell)
-    {
-        while (slot > 0)
-        {
-            int parent = (slot - 1) >> 2;
-            if (m_Open[parent].Key <= key) break;
-
-            Place(slot, m_Open[parent]);
-            slot = parent;
-        }
-
-        Place(slot, (key, cell));
-    }
-
-    private void MoveDown((long Key, int Cell) entry)
-    {
-        int slot = 0;
-        for (int first = 1; first < m_OpenCount; first = 4 * slot + 1)
-        {
-            int least = first;
-            for (int child = first + 1; child < Math.Min(first + 4, m_OpenCount); child++)
-            {
-                if (m_Open[child].Key < m_Open[least].Key) least = child;
-            }
-
-            if (entry.Key <= m_Open[least].Key) break;
-
-            Place(slot, m_Open[least]);
-            slot = least;
-        }
-
-        Place(slot, entry);
-    }
-
-    private void Place(int slot, (long Key, int Cell) entry)
-    {
-        m_Open[slot] = entry;
-        m_Nodes[entry.Cell].Slot = slot;
-    }
 
     /// <summary>Keeps a cell as a corner only when the one after it is out of sight of the last corner.</summary>
     private void Straighten(Spot start, Spot end, Route route)
@@ -131,8 +76,9 @@ public sealed partial class GridMap
         {
             int next = m_Nodes[cell].Parent;
             (row, column) = Math.DivRem(next, Squares.Columns);
-            if (box.Grow(column, row) && isOpen) isOpen = IsOpenBetween(box.Left, box.Bottom, box.Right + 1, box.Top + 1);
-            if (next != end.Cell && isOpen || IsClear(route.End, next == end.Cell ? end.Point : CentreOf(next))) continue;
+            if (box.Grow(column, row) && isOpen) isOpen = IsOpenBetween(box.Left, box.Bottom, box.Right, box.Top);
+            bool isEnd = next == end.Cell;
+            if (!isEnd && isOpen || IsClear(route.End, isEnd ? end.Point : CentreOf(next))) continue;
 
             route.Add(new Spot(CentreOf(cell), cell));
             (row, column) = Math.DivRem(cell, Squares.Columns);

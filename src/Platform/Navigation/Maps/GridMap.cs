@@ -31,6 +31,7 @@ public sealed partial class GridMap : WalkMap
         for (int cell = 0; cell < Squares.Count; cell++) m_IsWalkable[cell] = IsOpen(cell);
         for (int cell = 0; cell < Squares.Count; cell++) m_Exits[cell] = FindExits(cell);
         m_ClosedBelow = CountClosed();
+        m_Steps = Array.ConvertAll(s_Directions, way => way.Y * Squares.Columns + way.X);
     }
 
     public override Spot Locate(Vector2 point)
@@ -50,8 +51,8 @@ public sealed partial class GridMap : WalkMap
         (int endRow, int endColumn) = Math.DivRem(end.Cell, Squares.Columns);
 
         // The line never leaves the box of its end cells, so a box without closed cells spares the walk along it.
-        if (IsOpenBetween(Math.Min(column, endColumn), Math.Min(row, endRow), Math.Max(column, endColumn) + 1,
-                Math.Max(row, endRow) + 1))
+        if (IsOpenBetween(Math.Min(column, endColumn), Math.Min(row, endRow), Math.Max(column, endColumn),
+                Math.Max(row, endRow)))
         {
             return true;
         }
@@ -129,10 +130,10 @@ public sealed partial class GridMap : WalkMap
         return closed;
     }
 
-    /// <summary>Whether the cells from the first column and row up to, not including, the last are all open.</summary>
+    /// <summary>Whether all cells from the first column and row to the last, both included, are open.</summary>
     private bool IsOpenBetween(int column, int row, int lastColumn, int lastRow)
     {
-        int stride = Squares.Columns + 1;
+        (int stride, lastColumn, lastRow) = (Squares.Columns + 1, lastColumn + 1, lastRow + 1);
         int below = m_ClosedBelow[lastRow * stride + lastColumn] - m_ClosedBelow[lastRow * stride + column];
         return below == m_ClosedBelow[row * stride + lastColumn] - m_ClosedBelow[row * stride + column];
     }
