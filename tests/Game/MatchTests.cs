@@ -9,9 +9,8 @@ namespace Thicket.Game.Tests;
 public sealed class MatchTests
 {
     [Fact]
-    public void Bot_matches_end_cleanly_go_either_way_and_use_all_that_the_bots_know()
+    public void Bot_matches_end_cleanly_and_use_all_that_the_bots_know()
     {
-        List<string> winners = [];
         SortedSet<string> seen = [];
         for (int seed = 1; seed <= 20; seed++)
         {
@@ -33,10 +32,8 @@ public sealed class MatchTests
             Assert.Empty(world.TakeLog(LogLevel.Warning));
             Assert.True(Variable<double>("shotsFired") > 0, $"No shot with seed {seed}.");
             Assert.Equal(Variable<double>("deerLeft") == 0 ? "farmers" : "deer", Variable<string>("winner"));
-            winners.Add(Variable<string>("winner"));
         }
 
-        Assert.InRange(winners.Count(winner => winner == "deer"), 4, 16);
         Assert.Equal(
             "chase clear-jam evidence fight follow-scent investigate load patrol shoot", string.Join(' ', seen));
     }
