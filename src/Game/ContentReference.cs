@@ -151,11 +151,12 @@ public static class ContentReference
         if (type.IsAssignableTo(typeof(DataAsset))) return "Assets";
 
         Type above = type.BaseType!;
-        while (above.BaseType is { } next && next != typeof(object) && !above.IsDefined(typeof(FamilyAttribute), false))
+        while (above.BaseType is { } next && next != typeof(object) && FamilyAttribute.NamerOf(above) is null)
         {
             above = next;
         }
 
+        if (FamilyAttribute.NamerOf(above) is { } family) return family.Name;
         return above.IsGenericType ? above.Name.Split('`')[0] : above.Name;
     }
 

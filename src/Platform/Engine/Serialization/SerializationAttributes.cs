@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Corvane.Engine;
 
 /// <summary>
@@ -33,7 +35,8 @@ public sealed class LimitsAttribute(double min, double max = double.PositiveInfi
 
 /// <summary>
 /// What the classes below this one do, in a designer's words, such as "gives a number" or "is a step". Messages
-/// and the reference then speak of "an object with a "$type" that gives a number".
+/// and the reference then speak of "an object with a "$type" that gives a number". A generic base that takes such a
+/// class as a type argument and that the class derives from, as in <c>Kind&lt;T, TFamily&gt;</c>, stands for it.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Interface, Inherited = false)]
 public sealed class FamilyAttribute(string words) : Attribute
@@ -45,12 +48,26 @@ public sealed class FamilyAttribute(string words) : Attribute
     {
         for (Type? type = family; type is not null; type = type.BaseType)
         {
-            if (type.GetCustomAttributes(typeof(FamilyAttribute), inherit: false) is [FamilyAttribute found, ..])
+            if (NamerOf(type) is { } namer)
             {
-                return $"an object with a \"$type\" that {found.Words}";
+                return $"an object with a \"$type\" that {namer.GetCustomAttribute<FamilyAttribute>(false)!.Words}";
             }
         }
 
-        return $"an object with a \"$type\" that is a kind of {family.Name}";
+        return $"an object with a \"$type\" that is a kind of {NameOf(family)}";
+    }
+
+    /// <summary>The name by which content speaks of a type that fields hold.</summary>
+    public static string NameOf(Type family) => (NamerOf(family) ?? family).Name;
+
+    /// <summary>The class that carries the words of this very type: the type itself, or the family it stands for.</summary>
+    public static Type? NamerOf(Type type)
+    {
+        if (type.IsDefined(typeof(FamilyAttribute), inherit: false)) return type;
+        if (!type.IsGenericType) return null;
+
+        return Array.Find(
+            type.GenericTypeArguments,
+            argument => argument.IsDefined(typeof(FamilyAttribute), inherit: false) && argument.IsAssignableTo(type));
     }
 }

@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives a weapon")]
-public abstract class WeaponFeedKind : FeedKind<WeaponDef?>;
+public abstract class WeaponFeedKind : FeedKind<WeaponDef?, WeaponFeedKind>;
 
-public sealed class WeaponFeed(WeaponFeedKind? kind) : ValueFeed<WeaponDef?, WeaponFeedKind>(kind)
+public sealed class WeaponFeed(FeedKind<WeaponDef?, WeaponFeedKind>? kind) : ValueFeed<WeaponDef?, WeaponFeedKind>(kind)
 {
     public WeaponFeed()
         : this(kind: null) { }

@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives a sprite")]
-public abstract class SpriteFeedKind : FeedKind<Sprite?>;
+public abstract class SpriteFeedKind : FeedKind<Sprite?, SpriteFeedKind>;
 
-public sealed class SpriteFeed(SpriteFeedKind? kind) : ValueFeed<Sprite?, SpriteFeedKind>(kind)
+public sealed class SpriteFeed(FeedKind<Sprite?, SpriteFeedKind>? kind) : ValueFeed<Sprite?, SpriteFeedKind>(kind)
 {
     public SpriteFeed()
         : this(kind: null) { }
@@ -24,9 +24,9 @@ public sealed class GivenSprite : SpriteFeedKind
 }
 
 [Family("gives a texture")]
-public abstract class TextureFeedKind : FeedKind<Texture?>;
+public abstract class TextureFeedKind : FeedKind<Texture?, TextureFeedKind>;
 
-public sealed class TextureFeed(TextureFeedKind? kind) : ValueFeed<Texture?, TextureFeedKind>(kind)
+public sealed class TextureFeed(FeedKind<Texture?, TextureFeedKind>? kind) : ValueFeed<Texture?, TextureFeedKind>(kind)
 {
     public TextureFeed()
         : this(kind: null) { }
@@ -47,9 +47,10 @@ public sealed class GivenTexture : TextureFeedKind
 }
 
 [Family("gives a material")]
-public abstract class MaterialFeedKind : FeedKind<RenderMaterial?>;
+public abstract class MaterialFeedKind : FeedKind<RenderMaterial?, MaterialFeedKind>;
 
-public sealed class MaterialFeed(MaterialFeedKind? kind) : ValueFeed<RenderMaterial?, MaterialFeedKind>(kind)
+public sealed class MaterialFeed(FeedKind<RenderMaterial?, MaterialFeedKind>? kind)
+    : ValueFeed<RenderMaterial?, MaterialFeedKind>(kind)
 {
     public MaterialFeed()
         : this(kind: null) { }
@@ -70,9 +71,10 @@ public sealed class GivenMaterial : MaterialFeedKind
 }
 
 [Family("gives an animation clip")]
-public abstract class AnimationFeedKind : FeedKind<MotionClip?>;
+public abstract class AnimationFeedKind : FeedKind<MotionClip?, AnimationFeedKind>;
 
-public sealed class AnimationFeed(AnimationFeedKind? kind) : ValueFeed<MotionClip?, AnimationFeedKind>(kind)
+public sealed class AnimationFeed(FeedKind<MotionClip?, AnimationFeedKind>? kind)
+    : ValueFeed<MotionClip?, AnimationFeedKind>(kind)
 {
     public AnimationFeed()
         : this(kind: null) { }

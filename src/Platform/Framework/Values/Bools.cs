@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives true or false")]
-public abstract class BoolFeedKind : FeedKind<bool>;
+public abstract class BoolFeedKind : FeedKind<bool, BoolFeedKind>;
 
-public sealed class BoolFeed(BoolFeedKind? kind) : ValueFeed<bool, BoolFeedKind>(kind)
+public sealed class BoolFeed(FeedKind<bool, BoolFeedKind>? kind) : ValueFeed<bool, BoolFeedKind>(kind)
 {
     public BoolFeed()
         : this(null) { }

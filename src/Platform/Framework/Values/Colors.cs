@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives a colour")]
-public abstract class ColorFeedKind : FeedKind<Color>;
+public abstract class ColorFeedKind : FeedKind<Color, ColorFeedKind>;
 
-public sealed class ColorFeed(ColorFeedKind? kind) : ValueFeed<Color, ColorFeedKind>(kind)
+public sealed class ColorFeed(FeedKind<Color, ColorFeedKind>? kind) : ValueFeed<Color, ColorFeedKind>(kind)
 {
     public ColorFeed()
         : this(null) { }

@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives a number")]
-public abstract class DecimalFeedKind : FeedKind<double>;
+public abstract class DecimalFeedKind : FeedKind<double, DecimalFeedKind>;
 
-public sealed class DecimalFeed(DecimalFeedKind? kind) : ValueFeed<double, DecimalFeedKind>(kind)
+public sealed class DecimalFeed(FeedKind<double, DecimalFeedKind>? kind) : ValueFeed<double, DecimalFeedKind>(kind)
 {
     public DecimalFeed()
         : this(null) { }
@@ -16,7 +16,7 @@ public sealed class DecimalFeed(DecimalFeedKind? kind) : ValueFeed<double, Decim
 }
 
 /// <summary>Holds any decimal kind and drops the fraction.</summary>
-public sealed class IntegerFeed(DecimalFeedKind? kind) : ValueFeed<double, DecimalFeedKind>(kind)
+public sealed class IntegerFeed(FeedKind<double, DecimalFeedKind>? kind) : ValueFeed<double, DecimalFeedKind>(kind)
 {
     public IntegerFeed()
         : this(null) { }

@@ -1,10 +1,11 @@
 namespace Corvane.Framework;
 
 [Family("gives an object of the scene")]
-public abstract class ObjectFeedKind : FeedKind<SceneObject?>;
+public abstract class ObjectFeedKind : FeedKind<SceneObject?, ObjectFeedKind>;
 
 /// <summary>Never yields a destroyed object.</summary>
-public sealed class ObjectFeed(ObjectFeedKind? kind) : ValueFeed<SceneObject?, ObjectFeedKind>(kind)
+public sealed class ObjectFeed(FeedKind<SceneObject?, ObjectFeedKind>? kind)
+    : ValueFeed<SceneObject?, ObjectFeedKind>(kind)
 {
     public ObjectFeed()
         : this(kind: null) { }

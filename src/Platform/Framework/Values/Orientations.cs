@@ -1,9 +1,10 @@
 namespace Corvane.Framework;
 
 [Family("gives a direction")]
-public abstract class DirectionFeedKind : FeedKind<Vector3>;
+public abstract class DirectionFeedKind : FeedKind<Vector3, DirectionFeedKind>;
 
-public sealed class DirectionFeed(DirectionFeedKind? kind) : ValueFeed<Vector3, DirectionFeedKind>(kind)
+public sealed class DirectionFeed(FeedKind<Vector3, DirectionFeedKind>? kind)
+    : ValueFeed<Vector3, DirectionFeedKind>(kind)
 {
     public DirectionFeed()
         : this(null) { }
@@ -27,9 +28,10 @@ public sealed class ConstantDirection(Vector3 value) : DirectionFeedKind
 }
 
 [Family("gives a rotation")]
-public abstract class RotationFeedKind : FeedKind<Quaternion>;
+public abstract class RotationFeedKind : FeedKind<Quaternion, RotationFeedKind>;
 
-public sealed class RotationFeed(RotationFeedKind? kind) : ValueFeed<Quaternion, RotationFeedKind>(kind)
+public sealed class RotationFeed(FeedKind<Quaternion, RotationFeedKind>? kind)
+    : ValueFeed<Quaternion, RotationFeedKind>(kind)
 {
     public RotationFeed()
         : this(null) { }

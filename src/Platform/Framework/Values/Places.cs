@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives a place")]
-public abstract class PlaceFeedKind : FeedKind<PlaceSpec>;
+public abstract class PlaceFeedKind : FeedKind<PlaceSpec, PlaceFeedKind>;
 
-public sealed class PlaceFeed(PlaceFeedKind? kind) : ValueFeed<PlaceSpec, PlaceFeedKind>(kind)
+public sealed class PlaceFeed(FeedKind<PlaceSpec, PlaceFeedKind>? kind) : ValueFeed<PlaceSpec, PlaceFeedKind>(kind)
 {
     public PlaceFeed()
         : this(null) { }

@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives a position")]
-public abstract class PositionFeedKind : FeedKind<Vector3>;
+public abstract class PositionFeedKind : FeedKind<Vector3, PositionFeedKind>;
 
-public sealed class PositionFeed(PositionFeedKind? kind) : ValueFeed<Vector3, PositionFeedKind>(kind)
+public sealed class PositionFeed(FeedKind<Vector3, PositionFeedKind>? kind) : ValueFeed<Vector3, PositionFeedKind>(kind)
 {
     public PositionFeed()
         : this(null) { }

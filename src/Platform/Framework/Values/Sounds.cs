@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives a sound")]
-public abstract class SoundFeedKind : FeedKind<SoundClip?>;
+public abstract class SoundFeedKind : FeedKind<SoundClip?, SoundFeedKind>;
 
-public sealed class SoundFeed(SoundFeedKind? kind) : ValueFeed<SoundClip?, SoundFeedKind>(kind)
+public sealed class SoundFeed(FeedKind<SoundClip?, SoundFeedKind>? kind) : ValueFeed<SoundClip?, SoundFeedKind>(kind)
 {
     public SoundFeed()
         : this(kind: null) { }

@@ -1,9 +1,9 @@
 namespace Corvane.Framework;
 
 [Family("gives a text")]
-public abstract class StringFeedKind : FeedKind<string>;
+public abstract class StringFeedKind : FeedKind<string, StringFeedKind>;
 
-public sealed class StringFeed(StringFeedKind? kind) : ValueFeed<string, StringFeedKind>(kind)
+public sealed class StringFeed(FeedKind<string, StringFeedKind>? kind) : ValueFeed<string, StringFeedKind>(kind)
 {
     public StringFeed()
         : this(kind: null) { }

@@ -11,6 +11,13 @@ public abstract class FeedKind<T>
     public sealed override string ToString() => String;
 }
 
+/// <summary>
+/// A kind of the family <typeparamref name="TFamily"/>, the abstract class that names the family and derives from this
+/// with itself as the argument. A generic base can so serve kinds of many families, as each kind states its own.
+/// </summary>
+public abstract class FeedKind<T, TFamily> : FeedKind<T>
+    where TFamily : FeedKind<T, TFamily>;
+
 /// <summary>A setting that yields a value each time it is evaluated.</summary>
 public abstract class ValueFeed<T>
 {
@@ -36,10 +43,10 @@ public abstract class ValueFeed<T>
 }
 
 /// <summary>A feed that holds one kind of its family. With none chosen it yields the family's neutral value.</summary>
-public abstract class ValueFeed<T, TKind>(TKind? kind) : ValueFeed<T>
-    where TKind : FeedKind<T>
+public abstract class ValueFeed<T, TFamily>(FeedKind<T, TFamily>? kind) : ValueFeed<T>
+    where TFamily : FeedKind<T, TFamily>
 {
-    [Serialized, Inline] public TKind? Kind { get; } = kind;
+    [Serialized, Inline] public FeedKind<T, TFamily>? Kind { get; } = kind;
 
     protected virtual T Neutral => default!;
 

@@ -6,6 +6,10 @@ public abstract class SinkKind<T> : FeedKind<T>
     public abstract void Set(T value, ArgumentPair args);
 }
 
+/// <summary>A place of the family <typeparamref name="TFamily"/>, as <see cref="FeedKind{T, TFamily}"/> is a kind.</summary>
+public abstract class SinkKind<T, TFamily> : SinkKind<T>
+    where TFamily : SinkKind<T, TFamily>;
+
 /// <summary>A setting that stores a value.</summary>
 public abstract class ValueSink<T>
 {
@@ -21,10 +25,10 @@ public abstract class ValueSink<T>
     public sealed override string ToString() => Chosen?.String ?? DisplayText.NONE;
 }
 
-public abstract class ValueSink<T, TKind>(TKind? kind) : ValueSink<T>
-    where TKind : SinkKind<T>
+public abstract class ValueSink<T, TFamily>(SinkKind<T, TFamily>? kind) : ValueSink<T>
+    where TFamily : SinkKind<T, TFamily>
 {
-    [Serialized, Inline] public TKind? Kind { get; } = kind;
+    [Serialized, Inline] public SinkKind<T, TFamily>? Kind { get; } = kind;
 
     private protected sealed override SinkKind<T>? Chosen => Kind;
 }

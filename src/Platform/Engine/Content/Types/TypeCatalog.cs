@@ -34,8 +34,8 @@ internal sealed class TypeCatalog(IEnumerable<Assembly> assemblies)
             .Where(namesakes => namesakes.Any(type => Fits(type, family)))
             .Select(namesakes => namesakes.Key);
         string fault = Knows(name)
-            ? $"{name} is not a kind of {family.Name}"
-            : $"no {family.Name} is called \"{Spelling.Cut(name)}\"";
+            ? $"{name} is not a kind of {FamilyAttribute.NameOf(family)}"
+            : $"no {FamilyAttribute.NameOf(family)} is called \"{Spelling.Cut(name)}\"";
         return (node[ContentNode.TYPE_KEY] ?? node).Place.Fault(fault + Spelling.Hint(name, known));
     }
 
