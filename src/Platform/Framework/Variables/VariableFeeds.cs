@@ -1,61 +1,35 @@
 namespace Corvane.Framework;
 
-[Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class GetNumberVariable : DecimalFeedKind, IChecksContent
+/// <summary>Reads a scene variable by name, as a kind of the family <typeparamref name="TFamily"/>.</summary>
+public abstract class VariableFeed<T, TFamily> : FeedKind<T, TFamily>, IChecksContent
+    where TFamily : FeedKind<T, TFamily>
 {
     [Serialized] private InternKey m_Name;
 
-    public override string String => m_Name.Text;
+    public sealed override string String => m_Name.Text;
 
     string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "reads");
 
-    public override double Get(ArgumentPair args) => SceneVariables.Read<double>(m_Name);
+    protected InternKey Name => m_Name;
+
+    /// <summary>The type's default when no variable has the name, or its value is of another type.</summary>
+    public override T Get(ArgumentPair args) => SceneVariables.Read<T>(m_Name)!;
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class GetBoolVariable : BoolFeedKind, IChecksContent
+public sealed class GetNumberVariable : VariableFeed<double, DecimalFeedKind>;
+
+[Title("Variable"), Category("Variables/Scene Variable")]
+public sealed class GetBoolVariable : VariableFeed<bool, BoolFeedKind>;
+
+[Title("Variable"), Category("Variables/Scene Variable")]
+public sealed class GetTextVariable : VariableFeed<string, StringFeedKind>
 {
-    [Serialized] private InternKey m_Name;
-
-    public override string String => m_Name.Text;
-
-    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "reads");
-
-    public override bool Get(ArgumentPair args) => SceneVariables.Read<bool>(m_Name);
+    public override string Get(ArgumentPair args) => SceneVariables.ReadText(Name);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class GetTextVariable : StringFeedKind, IChecksContent
-{
-    [Serialized] private InternKey m_Name;
-
-    public override string String => m_Name.Text;
-
-    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "reads");
-
-    public override string Get(ArgumentPair args) => SceneVariables.ReadText(m_Name);
-}
+public sealed class GetObjectVariable : VariableFeed<SceneObject?, ObjectFeedKind>;
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class GetObjectVariable : ObjectFeedKind, IChecksContent
-{
-    [Serialized] private InternKey m_Name;
-
-    public override string String => m_Name.Text;
-
-    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "reads");
-
-    public override SceneObject? Get(ArgumentPair args) => SceneVariables.Read<SceneObject?>(m_Name);
-}
-
-[Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class GetPositionVariable : PositionFeedKind, IChecksContent
-{
-    [Serialized] private InternKey m_Name;
-
-    public override string String => m_Name.Text;
-
-    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "reads");
-
-    public override Vector3 Get(ArgumentPair args) => SceneVariables.Read<Vector3>(m_Name);
-}
+public sealed class GetPositionVariable : VariableFeed<Vector3, PositionFeedKind>;

@@ -1,71 +1,36 @@
 namespace Corvane.Framework;
 
-[Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetNumberVariable : NumberSinkKind, IChecksContent
+/// <summary>Writes a scene variable by name, and reads it back as <see cref="VariableFeed{T, TFamily}"/> does.</summary>
+public abstract class VariableSink<T, TFamily> : SinkKind<T, TFamily>, IChecksContent
+    where TFamily : SinkKind<T, TFamily>
 {
     [Serialized] private InternKey m_Name;
 
-    public override string String => m_Name.Text;
+    public sealed override string String => m_Name.Text;
 
     string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
 
-    public override double Get(ArgumentPair args) => SceneVariables.Read<double>(m_Name);
+    protected InternKey Name => m_Name;
 
-    public override void Set(double value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
+    public override T Get(ArgumentPair args) => SceneVariables.Read<T>(m_Name)!;
+
+    public sealed override void Set(T value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetBoolVariable : BoolSinkKind, IChecksContent
+public sealed class SetNumberVariable : VariableSink<double, NumberSinkKind>;
+
+[Title("Variable"), Category("Variables/Scene Variable")]
+public sealed class SetBoolVariable : VariableSink<bool, BoolSinkKind>;
+
+[Title("Variable"), Category("Variables/Scene Variable")]
+public sealed class SetTextVariable : VariableSink<string, StringSinkKind>
 {
-    [Serialized] private InternKey m_Name;
-
-    public override string String => m_Name.Text;
-
-    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
-
-    public override bool Get(ArgumentPair args) => SceneVariables.Read<bool>(m_Name);
-
-    public override void Set(bool value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
+    public override string Get(ArgumentPair args) => SceneVariables.ReadText(Name);
 }
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetTextVariable : StringSinkKind, IChecksContent
-{
-    [Serialized] private InternKey m_Name;
-
-    public override string String => m_Name.Text;
-
-    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
-
-    public override string Get(ArgumentPair args) => SceneVariables.ReadText(m_Name);
-
-    public override void Set(string value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
-}
+public sealed class SetObjectVariable : VariableSink<SceneObject?, ObjectSinkKind>;
 
 [Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetObjectVariable : ObjectSinkKind, IChecksContent
-{
-    [Serialized] private InternKey m_Name;
-
-    public override string String => m_Name.Text;
-
-    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
-
-    public override SceneObject? Get(ArgumentPair args) => SceneVariables.Read<SceneObject?>(m_Name);
-
-    public override void Set(SceneObject? value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
-}
-
-[Title("Variable"), Category("Variables/Scene Variable")]
-public sealed class SetPositionVariable : VectorSinkKind, IChecksContent
-{
-    [Serialized] private InternKey m_Name;
-
-    public override string String => m_Name.Text;
-
-    string? IChecksContent.FindDoubt(ContentSurvey survey) => SceneVariables.Doubt(survey, this, m_Name, "writes");
-
-    public override Vector3 Get(ArgumentPair args) => SceneVariables.Read<Vector3>(m_Name);
-
-    public override void Set(Vector3 value, ArgumentPair args) => SceneVariables.Write(m_Name, value);
-}
+public sealed class SetPositionVariable : VariableSink<Vector3, VectorSinkKind>;

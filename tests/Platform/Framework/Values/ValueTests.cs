@@ -35,6 +35,23 @@ public sealed class ValueTests : IDisposable
         Assert.Equal(2, Mood.Get<double>());
     }
 
+    [Fact]
+    public void A_kind_on_a_shared_base_reads_in_its_own_family()
+    {
+        Declare("4");
+
+        var feed = m_World.Read<DecimalFeed>("""{ "$type": "GetNumberVariable", "m_Name": "mood" }""");
+
+        Assert.Equal(4, feed.Get(owner: null));
+    }
+
+    [Theory]
+    [InlineData("""{ "$type": "GetBoolVariable" }""", "GetBoolVariable is not a kind of DecimalFeedKind")]
+    [InlineData("\"$GetNumberVariabel\"", "no DecimalFeedKind is called \"GetNumberVariabel\" (did you mean")]
+    [InlineData("true", "an object with a \"$type\" that gives a number, not true")]
+    public void A_kind_of_another_family_is_refused_in_the_family_s_own_words(string json, string expected) =>
+        Assert.Contains(expected, Assert.Throws<ContentException>(() => m_World.Read<DecimalFeed>(json)).Message);
+
     [Theory]
     [InlineData("reloadRifle", "Reload Rifle")]
     [InlineData("-reload__rifle ", "Reload Rifle")]
