@@ -17,41 +17,35 @@ public sealed class GetBoolEvidenceIsTampered : BoolFeedKind
 [Title("Last Evidence Noticed"), Category("Perception/Last Evidence Noticed")]
 [Description("Returns the last Evidence game object noticed by a Perception component")]
 [Icon(typeof(IconEvidence), ThemeColor.Yellow, typeof(OverlayArrowRight))]
-public sealed class GetGameObjectLastEvidence : ObjectFeedKind
+public sealed class GetGameObjectLastEvidence : PerceptionFeed<SceneObject?, ObjectFeedKind>
 {
-    [Serialized] private ObjectFeed m_Perception = GetGameObjectPerception.Create();
-
-    public override string String => $"{m_Perception} Last Evidence";
+    public override string String => $"{Perceiver} Last Evidence";
 
     public static ObjectFeed Create() => new(new GetGameObjectLastEvidence());
 
-    public override SceneObject? Get(ArgumentPair args) => m_Perception.Agent(args)?.LastNoticedEvidence;
+    public override SceneObject? Get(ArgumentPair args) => Perceiver.Agent(args)?.LastNoticedEvidence;
 }
 
 [Title("Last Evidence Noticed"), Category("Perception/Last Evidence Noticed")]
 [Description("Returns the position where a Perception saw the last Evidence")]
 [Icon(typeof(IconEvidence), ThemeColor.Yellow, typeof(OverlayArrowRight))]
-public sealed class GetPositionLastEvidence : PositionFeedKind
+public sealed class GetPositionLastEvidence : PerceptionFeed<Vector3, PositionFeedKind>
 {
-    [Serialized] private ObjectFeed m_Perception = GetGameObjectPerception.Create();
-
-    public override string String => $"{m_Perception} Last Evidence";
+    public override string String => $"{Perceiver} Last Evidence";
 
     public static PositionFeed Create() => new(new GetPositionLastEvidence());
 
     public override Vector3 Get(ArgumentPair args) =>
-        m_Perception.Agent(args)?.LastNoticedEvidence?.Node.Position ?? default;
+        Perceiver.Agent(args)?.LastNoticedEvidence?.Node.Position ?? default;
 }
 
 [Title("Last Evidence Tag"), Category("Perception/Last Evidence Tag")]
 [Description("Returns the last Evidence tag noticed by a Perception component")]
 [Icon(typeof(IconEvidence), ThemeColor.Yellow)]
-public sealed class GetStringLastEvidence : StringFeedKind
+public sealed class GetStringLastEvidence : PerceptionFeed<string, StringFeedKind>
 {
-    [Serialized] private ObjectFeed m_Perception = GetGameObjectPerception.Create();
-
-    public override string String => $"{m_Perception} Last Evidence Tag";
+    public override string String => $"{Perceiver} Last Evidence Tag";
 
     public override string Get(ArgumentPair args) =>
-        ComponentCache.Get<Evidence>(m_Perception.Agent(args)?.LastNoticedEvidence)?.GetTag(args.Target) ?? "";
+        ComponentCache.Get<Evidence>(Perceiver.Agent(args)?.LastNoticedEvidence)?.GetTag(args.Target) ?? "";
 }

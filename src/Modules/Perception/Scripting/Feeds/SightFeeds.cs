@@ -16,15 +16,14 @@ public sealed class GetDecimalLuminanceAt : DecimalFeedKind
 [Title("Last Seen Position"), Category("Perception/Last Seen Position")]
 [Description("Returns the position where a Perception saw last the targeted object")]
 [Icon(typeof(IconEye), ThemeColor.Yellow, typeof(OverlayArrowRight))]
-public sealed class GetPositionLastSeen : PositionFeedKind
+public sealed class GetPositionLastSeen : PerceptionFeed<Vector3, PositionFeedKind>
 {
-    [Serialized] private ObjectFeed m_Perception = GetGameObjectPerception.Create();
     [Serialized] private ObjectFeed m_Target = Lookups.Player;
 
-    public override string String => $"{m_Perception} Seen {m_Target}";
+    public override string String => $"{Perceiver} Seen {m_Target}";
 
     public static PositionFeed Create() => new(new GetPositionLastSeen());
 
     public override Vector3 Get(ArgumentPair args) =>
-        m_Perception.Sensor<SensorSee>(args)?.GetPositionLastSeen(m_Target.Get(args)) ?? default;
+        Perceiver.Sensor<SensorSee>(args)?.GetPositionLastSeen(m_Target.Get(args)) ?? default;
 }
