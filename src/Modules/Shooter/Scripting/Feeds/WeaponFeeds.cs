@@ -3,17 +3,14 @@ namespace Corvane.Runtime.Shooter;
 [Title("Charge Ratio"), Category("Shooter/Shooting/Charge Ratio")]
 [Description("A value between 0 and 1 that indicates the current charge")]
 [Icon(typeof(IconCharge), ThemeColor.Green)]
-public sealed class GetDecimalChargeRatio : DecimalFeedKind
+public sealed class GetDecimalChargeRatio : CharacterWeaponFeed<double, DecimalFeedKind>
 {
-    [Serialized] private ObjectFeed m_Character = new(new SelfObject());
-    [Serialized] private WeaponFeed m_Weapon = GetWeaponShooterCharacter.Create();
-
-    public override string String => $"{m_Character}[{m_Weapon}] Charge";
+    public override string String => $"{Character}[{Weapon}] Charge";
 
     public static DecimalFeed Create() => new(new GetDecimalChargeRatio());
 
     public override double Get(ArgumentPair args) =>
-        m_Character.FindComponentFor<Actor>(args) is { } character && m_Weapon.Get(args) is ShooterWeapon weapon
+        ActorOf(args) is { } character && Weapon.Get(args) is ShooterWeapon weapon
             ? ShooterStance.Of(character).Get(weapon)?.ChargeRatio ?? 0f
             : 0f;
 }
@@ -21,17 +18,15 @@ public sealed class GetDecimalChargeRatio : DecimalFeedKind
 [Title("Current Equipped"), Category("Shooter/Current Equipped")]
 [Description("A reference to a Shooter Weapon asset equipped by the specified Character")]
 [Icon(typeof(IconPistol), ThemeColor.Red, typeof(OverlayDot))]
-public sealed class GetWeaponShooterCharacter : WeaponFeedKind
+public sealed class GetWeaponShooterCharacter : CharacterFeed<WeaponDef?, WeaponFeedKind>
 {
-    [Serialized] private ObjectFeed m_Character = new(new SelfObject());
-
-    public override string String => $"{m_Character} Shooter Weapon";
+    public override string String => $"{Character} Shooter Weapon";
 
     public static WeaponFeed Create() => new(new GetWeaponShooterCharacter());
 
     public override WeaponDef? Get(ArgumentPair args)
     {
-        if (m_Character.FindComponentFor<Actor>(args) is not { } character) return null;
+        if (ActorOf(args) is not { } character) return null;
 
         foreach ((WeaponDef weapon, _) in character.Combat.Weapons)
         {
