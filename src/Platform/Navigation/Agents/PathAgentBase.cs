@@ -5,20 +5,20 @@ namespace Corvane.Navigation;
 /// Agents move after ordinary components have updated, so what those ask of them happens in the same frame.
 /// </summary>
 [ExecutionOrder(10), OnePerObject, Needs(typeof(PathRequester))]
-public abstract partial class PathAgentBase : LogicComponent
+public abstract class PathAgentBase : LogicComponent
 {
     private const float FASTEST = 1000f;
     private const float WIDEST = 100f;
 
     private static readonly Quaternion s_UpToForward = Quaternion.About(Vector3.Right, 90f);
 
-    private WalkMap? m_Map;
-    private Spot m_Spot = Spot.OffMap(default);
+    // What changes in each update besides the footing: how the agent means to walk, and what pushed it.
+    private readonly Footing m_Footing = new();
+    private Vector2 m_Heading;
+    private float m_Speed;
     private Vector3 m_Push;
-    private float? m_Floor;
-    private float m_FallSpeed;
 
-    private protected PathAgentBase() { }
+    private protected PathAgentBase() => Crowding = new Crowding(this);
 
     [Serialized] public float Radius { get; set; } = 0.5f;
 
@@ -50,9 +50,30 @@ public abstract partial class PathAgentBase : LogicComponent
     /// <summary>A stopped agent keeps its path but stands still, unless another must get past it.</summary>
     public bool IsStopped { get; set; }
 
+    /// <summary>The world velocity that the agent means to walk at in its next update.</summary>
+    public Vector3 WantedVelocity =>
+        IsWalking && ActiveGraph is { } graph ? graph.Rotation * (m_Heading * m_Speed).AtHeight(0f) : default;
+
     internal abstract NavGraph? ActiveGraph { get; }
 
     internal float BodyRadius => Math.Clamp(Radius, 0f, WIDEST);
+
+    internal RouteCorridor Corridor { get; } = new();
+
+    internal Crowding Crowding { get; }
+
+    internal Spot Spot => m_Footing.Spot;
+
+    /// <summary>The direction of the agent's walk on its map, of length 1 or 0.</summary>
+    internal Vector2 Heading => m_Heading;
+
+    /// <summary>Metres per second.</summary>
+    internal float Speed => m_Speed;
+
+    internal bool IsWalking => Corridor.LeadsAcross(m_Footing.Map) && CanMove && !IsStopped;
+
+    internal bool HasArrived => !Corridor.IsEmpty && (Crowding.IsCrowdedOut || Corridor.IsWithinOfEnd(
+        Spot.Point, WhenCloseToDestination == CloseToDestinationRule.Stop ? EndReachedDistance : 0f));
 
     private protected float TopSpeed => Math.Clamp(MaxSpeed, 0f, FASTEST);
 
@@ -73,6 +94,29 @@ public abstract partial class PathAgentBase : LogicComponent
         }
     }
 
+    /// <summary>Follows a path from now on, computing it first if need be. One with an error changes nothing.</summary>
+    /// <param name="takeDestination">Whether the agent finds a new way to the end when it loses this one.</param>
+    public void TakePath(ComputedPath path, bool takeDestination)
+    {
+        PointPath? request = path.IsComputed ? null : (PointPath)path;
+        if (request is not null) Owner.Require<PathRequester>().Compute(request, this);
+        if (!path.HasError) Corridor.Take(path, takeDestination ? path.Destination : null, ActiveGraph?.Map);
+
+        request?.Release();
+    }
+
+    public void DropPath()
+    {
+        Corridor.Clear();
+        Crowding.ForgetEnd();
+    }
+
+    /// <summary>Whether the agent is as near as it can get to a world point that a path was asked for.</summary>
+    public bool CanGetNoCloserTo(Vector3 destination) =>
+        Corridor.IsUnreachable(destination) || Corridor.IsBoundFor(destination) && HasArrived;
+
+    internal void NoteFailure(Vector3 destination) => Corridor.NoteFailure(destination);
+
     protected override void OnEnable() => Crowd.Current.Add(this);
 
     protected override void OnDisable()
@@ -82,7 +126,11 @@ public abstract partial class PathAgentBase : LogicComponent
         Halt();
     }
 
-    protected override void OnDestroy() => m_Map = m_RouteMap = null;
+    protected override void OnDestroy()
+    {
+        m_Footing.LetGoOfMap();
+        Corridor.LetGoOfMap();
+    }
 
     protected override void OnUpdate()
     {
@@ -101,14 +149,17 @@ public abstract partial class PathAgentBase : LogicComponent
         if (!(start.Length() < NavGraph.FARTHEST)) return;
 
         push = graph.Rotation.Inverted * push;
-        FindFooting(graph, start.OnPlan);
+        m_Footing.CatchUp(graph, start.OnPlan, snaps: IsConfined && CanMove);
         bool isWalking = IsWalking;
-        bool isResting = !isWalking && push == default && !m_IsShoved;
-        Crowd.Current.CollectNear(this, graph, m_Neighbours);
-        if (!isResting || CanMove && IsInsideAnother()) Step(graph, push.OnPlan, seconds);
+        bool isResting = !isWalking && push == default && !Crowding.IsShoved;
+        Crowding.LookAround(graph);
+        if (!isResting || CanMove && Crowding.IsInsideAnother()) Step(graph, push.OnPlan, seconds);
         if (isWalking) Turn(graph, seconds);
 
-        Vector3 end = m_Spot.Point.AtHeight(HeightAfter(start.Y + push.Y, seconds));
+        float height = start.Y + push.Y;
+        if (CanMove) height = m_Footing.HeightAfter(height, Math.Clamp(Height, 0f, WIDEST) / 2f, seconds);
+
+        Vector3 end = Spot.Point.AtHeight(height);
         if (end != start) Node.Position = graph.ToWorld(end);
         if (seconds > 0f) Steer(graph, seconds);
     }
@@ -119,7 +170,7 @@ public abstract partial class PathAgentBase : LogicComponent
 
         Vector3 from = Node.Position;
         DebugSketch.Sphere(from, BodyRadius, Color.Yellow);
-        foreach (Spot corner in m_Route.Corners[Math.Min(m_NextCorner, m_Route.Count)..])
+        foreach (Spot corner in Corridor.CornersAhead)
         {
             Vector3 to = graph.ToWorld(corner.Point.AtHeight(graph.ToMap(from).Y));
             DebugSketch.Line(from, to, Color.Yellow);
@@ -127,39 +178,13 @@ public abstract partial class PathAgentBase : LogicComponent
         }
     }
 
-    /// <summary>Catches up with whatever else has moved the object, and with a change of graph.</summary>
-    private void FindFooting(NavGraph graph, Vector2 point)
-    {
-        if (graph.Map == m_Map && point == m_Spot.Point) return;
-
-        m_Map = graph.Map;
-        StandOn(IsConfined && CanMove ? m_Map.Snap(point) : m_Map.Locate(point), graph);
-    }
-
     private void Step(NavGraph graph, Vector2 push, float seconds)
     {
         Vector2 step = push;
         if (IsWalking) step += m_Heading * MathF.Max(0f, m_Speed * seconds - Vector2.Dot(push, m_Heading));
 
-        Vector2 target = KeepApart(m_IsShoved ? default : step, seconds);
-        if (target == m_Spot.Point) return;
-
-        bool isHeld = m_Spot.IsOnMap && (IsConfined || m_Route.Count > 0);
-        StandOn(isHeld ? graph.Map.Slide(m_Spot, target) : graph.Map.Locate(target), graph);
-    }
-
-    private void StandOn(Spot spot, NavGraph graph) => (m_Spot, m_Floor) = (spot, graph.FloorAt(spot.Point));
-
-    /// <summary>Keeps to the ground over slopes and steps, and falls toward it from higher up.</summary>
-    private float HeightAfter(float height, float seconds)
-    {
-        if (!CanMove || m_Floor is not { } floor) return height;
-
-        const float CLINGS_WITHIN = 0.4f;
-        float standing = floor + Math.Clamp(Height, 0f, WIDEST) / 2f;
-        bool isFalling = height > standing + (m_FallSpeed > 0f ? 0f : CLINGS_WITHIN);
-        m_FallSpeed = isFalling ? m_FallSpeed + PhysicsWorld.Gravity.Length() * seconds : 0f;
-        return isFalling ? MathF.Max(standing, height - m_FallSpeed * seconds) : standing;
+        Vector2 target = Crowding.KeepApart(Crowding.IsShoved ? default : step, seconds);
+        if (target != Spot.Point) m_Footing.GoTo(graph, target, keepsToMap: IsConfined || !Corridor.IsEmpty);
     }
 
     private void Turn(NavGraph graph, float seconds)
@@ -169,5 +194,39 @@ public abstract partial class PathAgentBase : LogicComponent
         Quaternion facing = graph.Rotation * Quaternion.Facing(m_Heading.AtHeight(0f));
         if (Orientation == AgentOrientation.YAxisForward) facing *= s_UpToForward;
         Node.Rotation = Node.Rotation.Approach(facing, RotationSpeed * seconds);
+    }
+
+    private void Halt()
+    {
+        m_Speed = 0f;
+        Crowding.Ease();
+    }
+
+    /// <summary>Settles the heading and the speed of the next update.</summary>
+    private void Steer(NavGraph graph, float seconds)
+    {
+        Crowding.CheckEnd(IsWalking);
+        if (IsWalking && Spot.IsOnMap) PickCorner(graph, seconds);
+        if (!IsWalking || HasArrived)
+        {
+            Halt();
+            return;
+        }
+
+        // From off the graph the way leads onto it first.
+        Vector2 corner = Corridor.NextCorner;
+        Vector2 toCorner = (Spot.IsOnMap ? corner : graph.Map.Snap(Spot.Point).Point) - Spot.Point;
+        m_Speed = Gait.NextSpeed(m_Speed, TopSpeed, Corridor.LengthFrom(Spot.Point), seconds);
+        m_Heading = Crowding.SteerAround(graph.Map, toCorner);
+        Crowding.WatchProgress(seconds);
+    }
+
+    private void PickCorner(NavGraph graph, float seconds)
+    {
+        Corridor.PassCorners(graph.Map, Spot, m_Heading, m_Speed * seconds, Gait.TurnReach);
+        if (Corridor.FindLostDestination(graph.Map, Spot, seconds) is not { } destination) return;
+
+        Owner.Require<PathRequester>().Forget();
+        TakePath(PointPath.Between(Node.Position, destination), takeDestination: true);
     }
 }
