@@ -1,7 +1,7 @@
 namespace Corvane.Runtime.Shooter;
 
 /// <summary>The state of one weapon in one character's hands, and its firing loop. Times are the character's.</summary>
-public sealed partial class WeaponData
+public sealed class WeaponData
 {
     /// <summary>Seconds between shots at a fire rate of 0.</summary>
     private const float INFINITY = 9999f;
@@ -13,6 +13,10 @@ public sealed partial class WeaponData
     private static readonly AnimParamHash FLOAT_CHARGE = new("Charge");
     private static readonly AnimParamHash TRIGGER_SHOOT = new("Shoot");
 
+    private readonly WeaponPreviews m_Previews;
+    private readonly WeaponSounds m_Sounds;
+
+    // The firing loop's own state, which changes with each pull, frame and shot.
     private readonly SmoothedFloat m_LoadRatio = new();
     private float m_LastTriggerPull;
     private bool m_AttemptedToShoot;
@@ -25,8 +29,8 @@ public sealed partial class WeaponData
         (Character, Weapon, Prop) = (character, weapon, prop);
         WeaponArgs = new ArgumentPair(character.Owner, prop);
         CombatArgs = new ArgumentPair(character.Owner, null);
-        m_ConfigEmpty = new SoundPlayConfig { Clock = character.Clock, IsSpatial = prop is not null, Source = prop };
-        m_ConfigShoot = m_ConfigEmpty with { MinPitch = 0.95f, MaxPitch = 1.05f };
+        m_Previews = new WeaponPreviews(this);
+        m_Sounds = new WeaponSounds(this);
     }
 
     /// <summary>The character as self and the prop as target.</summary>
@@ -70,6 +74,14 @@ public sealed partial class WeaponData
 
     public void OnEquip() => IsEquipped = true;
 
+    /// <summary>Swaps the crosshair, which is made when its sight is first entered.</summary>
+    public void OnChangeSight(HashedText sightId)
+    {
+        HashedText previous = SightId;
+        SightId = sightId;
+        m_Previews.SwapCrosshair(previous, sightId, Sight);
+    }
+
     public void OnUnequip()
     {
         IsEquipped = false;
@@ -79,15 +91,16 @@ public sealed partial class WeaponData
     /// <summary>Takes away the previews and sounds, which would otherwise outlast the character.</summary>
     internal void Hide()
     {
-        ReleasePreviews();
-        StopLoadingSounds();
+        m_Previews.Release();
+        m_Sounds.StopLoading();
     }
 
     public void OnPullTrigger()
     {
         m_NumShots = 0;
         m_IsPullingTrigger = m_IsPulledSinceRelease = true;
-        m_AttemptedToShoot = m_LoadStartPlayed = false;
+        m_AttemptedToShoot = false;
+        m_Sounds.OnPullTrigger();
         m_LastTriggerPull = Now;
     }
 
@@ -115,8 +128,8 @@ public sealed partial class WeaponData
         if (isFiring) FireIfDue();
         if (!IsEquipped) return;
 
-        if (sight is not null) DrawPreviews(sight);
-        PlayLoadingSounds(isFiring && m_IsPullingTrigger);
+        if (sight is not null) m_Previews.Draw(sight, SightId, Stance);
+        m_Sounds.PlayLoading(isFiring && m_IsPullingTrigger, m_LoadRatio.Current);
 
         float loadTarget = isFiring && Weapon.Fire.Mode == ShootMode.FullAuto ? 1f : 0f;
         m_LoadRatio.Update(loadTarget, Weapon.Fire.AutoLoadDuration(WeaponArgs), Character.Clock.DeltaTime);
@@ -190,14 +203,14 @@ public sealed partial class WeaponData
         Fire fire = Weapon.Fire;
         if (Weapon.Jam.Run(WeaponArgs, IsJammed))
         {
-            SoundChannels.Effects.Play(Weapon.Jam.GetAudio(WeaponArgs), m_ConfigEmpty);
+            m_Sounds.PlayClick(Weapon.Jam.GetAudio(WeaponArgs));
             IsJammed = true;
         }
 
         float chargeRatio = fire.Mode == ShootMode.Charge ? HeldCharge : 1f;
         if (!Weapon.Projectile.Run(WeaponArgs, Weapon, chargeRatio, m_LastTriggerPull))
         {
-            if (!m_AttemptedToShoot) SoundChannels.Effects.Play(fire.EmptyAudio(WeaponArgs), m_ConfigEmpty);
+            if (!m_AttemptedToShoot) m_Sounds.PlayClick(fire.EmptyAudio(WeaponArgs));
             m_AttemptedToShoot = true;
             return;
         }
@@ -216,7 +229,7 @@ public sealed partial class WeaponData
         MotionClip? gesture = fire.FireAnimation(WeaponArgs);
         if (gesture is not null) Character.PlayGesture(gesture, fire.FireAvatarMask, fire.FireConfig(gesture));
 
-        SoundChannels.Effects.Play(fire.FireAudio(WeaponArgs), m_ConfigShoot);
+        m_Sounds.PlayShot(fire.FireAudio(WeaponArgs));
         if (fire.MuzzleEffect(WeaponArgs) is { } effect && Sight is not null)
         {
             effect.Node.SetPose(Weapon.Muzzle.GetPosition(WeaponArgs), Weapon.Muzzle.GetRotation(WeaponArgs));
