@@ -1,0 +1,8 @@
+namespace Corvane.Runtime.Shooter;
+
+/// <summary>What drives a shooter rig in a frame: the weapon whose sight won, that sight, and its body.</summary>
+/// <param name="Args">The weapon's arguments, or the character's while it aims no weapon.</param>
+internal readonly record struct AimDrive(WeaponData? Data, Sight? Sight, TBiomechanics? Body, ArgumentPair Args)
+{
+    public ShooterWeapon? Weapon => Data?.Weapon;
+}

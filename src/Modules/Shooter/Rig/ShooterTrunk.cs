@@ -1,0 +1,101 @@
+namespace Corvane.Runtime.Shooter;
+
+/// <summary>
+/// Turns a humanoid's upper body toward the aim: a pitch and a yaw that point the muzzle at the aim point, and a lean
+/// about the character's forward axis. Each angle follows its target on a spring, and is spread over the bones.
+/// </summary>
+internal sealed class ShooterTrunk
+{
+    private const float DECAY_FK_RESTORE = 0.15f;
+    private const float DECAY_FK_ROTATE = 0.15f;
+
+    private readonly Actor m_Character;
+    private readonly AnimationPlayer m_Player;
+    private readonly Action<SceneNode, float> m_RotatePitch, m_RotateYaw, m_RotateLean;
+
+    // Degrees, and how each is spread over the bones.
+    private readonly DampedSpring m_Pitch = new(0f, RigShooterHuman.DECAY_AT_FIRST);
+    private readonly DampedSpring m_Yaw = new(0f, RigShooterHuman.DECAY_AT_FIRST);
+    private readonly DampedSpring m_Lean = new(0f, RigShooterHuman.DECAY_AT_FIRST);
+    private readonly HumanFK m_PitchFK = new(), m_YawFK = new(), m_LeanFK = new();
+
+    public ShooterTrunk(Actor character, AnimationPlayer player)
+    {
+        (m_Character, m_Player) = (character, player);
+        (m_RotatePitch, m_RotateYaw, m_RotateLean) = (RotatePitch, RotateYaw, RotateLean);
+    }
+
+    /// <summary>Degrees about the character's forward axis.</summary>
+    public float Lean => m_Lean.Current;
+
+    /// <summary>The world point that the weapon aims at in this frame; none while no weapon aims.</summary>
+    public Vector3? TargetPoint { get; private set; }
+
+    /// <summary>The pitch and yaw, in degrees, that turn the muzzle onto a direction.</summary>
+    private static (float Pitch, float Yaw) CalculateRotation(Vector3 muzzleDirection, Vector3 targetDirection)
+    {
+        Vector3 muzzle = muzzleDirection.Normalized, target = targetDirection.Normalized;
+        if ((muzzle - target).IsNearZero) return default;
+
+        float yaw = (MathF.Atan2(target.X, target.Z) - MathF.Atan2(muzzle.X, muzzle.Z)) * Scalar.DEGREES_PER_RADIAN;
+        return ((Quaternion.About(Vector3.Up, yaw) * muzzle).DegreesTo(target, Vector3.Cross(Vector3.Up, target)), yaw);
+    }
+
+    /// <summary>Leans toward so many degrees, at a decay of the rig's own.</summary>
+    /// <param name="useFK">How much of the turn reaches the bones, from 0 to 1.</param>
+    public void LeanOver(float degrees, float decay, in AimDrive drive, float useFK, float delta)
+    {
+        m_Lean.Update(degrees, decay, delta);
+        m_LeanFK.Update(drive.Body?.HumanBonesLean, drive.Args, DECAY_FK_ROTATE, delta);
+        m_LeanFK.RotateBody(m_Player, m_RotateLean, useFK);
+    }
+
+    /// <summary>Turns toward the aim point of the drive's sight, or back to straight while there is none.</summary>
+    /// <param name="useFK">How much of the turn reaches the bones, from 0 to 1.</param>
+    public void TurnToAim(in AimDrive drive, float useFK, float delta)
+    {
+        AimAt(drive);
+        m_Pitch.Update(delta);
+        m_Yaw.Update(delta);
+        m_PitchFK.Update(drive.Body?.HumanBonesPitch, drive.Args, DECAY_FK_ROTATE, delta);
+        m_YawFK.Update(drive.Body?.HumanBonesYaw, drive.Args, DECAY_FK_ROTATE, delta);
+        m_PitchFK.RotateBody(m_Player, m_RotatePitch, useFK);
+        m_YawFK.RotateBody(m_Player, m_RotateYaw, useFK);
+    }
+
+    private static void Rotate(SceneNode bone, Vector3 worldAxis, float degrees)
+    {
+        if (degrees != 0f) bone.LocalRotation *= Quaternion.About(bone.WorldToLocalDirection(worldAxis), degrees);
+    }
+
+    private void AimAt(in AimDrive drive)
+    {
+        TargetPoint = null;
+        if (drive.Weapon is not { } weapon || drive.Sight is not { } sight || drive.Body is not { } body)
+        {
+            m_Pitch.Target = m_Yaw.Target = 0f;
+            m_Pitch.Decay = m_Yaw.Decay = DECAY_FK_RESTORE;
+            return;
+        }
+
+        ArgumentPair args = drive.Args;
+        MuzzleData muzzle = Sight.GetMuzzle(args, weapon);
+        Vector3 optics = body.GetOpticsPoint(args);
+        Vector3 targetPoint = sight.Aim.GetPoint(args);
+        TargetPoint = targetPoint;
+
+        (float pitch, float yaw) = CalculateRotation(muzzle.Direction, targetPoint - optics);
+        float maxPitch = body.GetMaxPitch(args) * 0.5f, maxYaw = body.GetMaxYaw(args) * 0.5f;
+        m_Pitch.Target = Math.Clamp(Scalar.WrapDegrees(pitch), -maxPitch, maxPitch);
+        m_Yaw.Target = Math.Clamp(Scalar.WrapDegrees(yaw), -maxYaw, maxYaw);
+        m_Pitch.Decay = m_Yaw.Decay = sight.SmoothTime;
+    }
+
+    private void RotatePitch(SceneNode bone, float ratio) =>
+        Rotate(bone, m_Character.Node.Right, m_Pitch.Current * ratio);
+
+    private void RotateYaw(SceneNode bone, float ratio) => Rotate(bone, m_Character.Node.Up, m_Yaw.Current * ratio);
+
+    private void RotateLean(SceneNode bone, float ratio) =>
+        Rotate(bone, m_Character.Node.Forward, m_Lean.Current * ratio);
+}
