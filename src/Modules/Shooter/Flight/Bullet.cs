@@ -5,20 +5,25 @@ namespace Corvane.Runtime.Shooter;
 /// once, and deactivates it when it is spent. Delay and timeout go by game time.
 /// </summary>
 [ExecutionOrder(51), OnePerObject]
-public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerListener
+public sealed class Bullet : LogicComponent, IContactListener, ITriggerListener
 {
     private const int MOST_HITS = 32;
 
     private readonly ArgumentPair m_ArgsWeapon = new(null);
-    private readonly ArgumentPair m_ArgsTarget = new(null);
-    private readonly List<SceneObject> m_Hits = [];
+    private readonly BulletStrikes m_Strikes = new();
+    private readonly TracerFlight m_Tracer;
+    private readonly KinematicFlight m_Kinematic;
+    private readonly RigidbodyFlight m_Rigidbody;
+
+    // The flight under way.
     private Mode m_Mode;
     private ShotData m_ShotData;
     private ClockMode m_TimeMode;
-    private int m_MaxPierces;
     private float m_MaxDistance;
     private bool m_IsTimeout;
     private float m_Timeout;
+
+    public Bullet() => (m_Tracer, m_Kinematic, m_Rigidbody) = (new(this), new(this), new(this));
 
     public enum Mode
     {
@@ -28,7 +33,7 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
         UseKinematic = 3,
     }
 
-    public IReadOnlyList<SceneObject> Hits => m_Hits;
+    public IReadOnlyList<SceneObject> Hits => m_Strikes.Hits;
 
     public float StartTime { get; private set; }
 
@@ -41,15 +46,54 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
     public float Distance { get; private set; }
 
     /// <summary>How many hits have been reported.</summary>
-    public int Pierces { get; private set; }
+    public int Pierces => m_Strikes.Pierces;
+
+    public Vector3 KinematicVelocity => m_Kinematic.Velocity;
+
+    /// <summary>Seconds that the projectile stays at the muzzle.</summary>
+    internal float Delay => m_ShotData.Delay;
+
+    /// <summary>Seconds of the shooter's clock in this frame.</summary>
+    internal float DeltaTime => m_TimeMode.DeltaTime;
 
     private bool IsHeld => FrameClock.Time < StartTime + m_ShotData.Delay;
+
+    public void SetFromKinematic(
+        ShotData shotData, float force, float gravity, float airResistance, float windInfluence, float attractionForce,
+        SceneObject? attractionTarget, LayerSet layerMask, float maxDistance, bool isTimeout, int pierces,
+        float timeout)
+    {
+        Prepare(Mode.UseKinematic, shotData, pierces, maxDistance, isTimeout, timeout);
+        m_Kinematic.Set(
+            shotData.ShootDirection.Normalized * force, gravity, airResistance, windInfluence, attractionForce,
+            attractionTarget?.Node, layerMask);
+    }
+
+    /// <param name="speed">Metres a second along the straight line to the target, whatever the bend.</param>
+    public void SetFromTracer(
+        ShotData shotData, float speed, SceneObject? target, Vector3 deviation, LayerSet layerMask)
+    {
+        Prepare(
+            Mode.UseTracer, shotData, maxPierces: 0, float.PositiveInfinity, isTimeout: false, float.PositiveInfinity);
+        m_Tracer.Set(speed, target, deviation, layerMask);
+    }
+
+    public void SetFromRigidbody(
+        ShotData shotData, ForceKind impulse, float impulseForce, float mass, float airResistance, float windInfluence,
+        ForceKind attraction, float attractionForce, SceneObject? attractionTarget, float maxDistance, bool isTimeout,
+        float timeout)
+    {
+        Prepare(Mode.UseRigidbody, shotData, maxPierces: 0, maxDistance, isTimeout, timeout);
+        m_Rigidbody.Set(
+            impulse, impulseForce, mass, airResistance, windInfluence, attraction, attractionForce,
+            attractionTarget?.Node);
+    }
 
     void IContactListener.OnContact(ContactReport report)
     {
         if (m_Mode == Mode.None || IsHeld) return;
 
-        if (m_IsTimeout) StickTo(report.Other.Node);
+        if (m_IsTimeout) m_Kinematic.StickTo(report.Other.Node);
         else ReportTouch(report.Other, Node.Position);
     }
 
@@ -59,6 +103,30 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
     }
 
     void ITriggerListener.OnTriggerStay(CollisionShape other) { }
+
+    /// <summary>
+    /// Moves to a point, reporting what lies on the way, nearest first, until the projectile is spent.
+    /// </summary>
+    internal void FlyTo(Vector3 next, LayerSet layers)
+    {
+        if (!m_IsTimeout)
+        {
+            Vector3 stretch = next - Node.Position;
+            using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> hits);
+            var ray = new Ray(Node.Position, stretch);
+            hits = hits[..RayQueryAll.Cast(ray, stretch.Length(), layers, RayVolumeMode.Ignore, hits)];
+            hits.Sort(TShot.Compare);
+            for (int i = 0; i < hits.Length && m_Mode != Mode.None; i++) ReportTouch(hits[i].Owner, hits[i].Point);
+        }
+
+        Node.Position = next;
+    }
+
+    internal void End() => Owner.Active = false;
+
+    /// <summary>The unit direction to a target, or zero without one.</summary>
+    internal Vector3 Toward(SceneNode? target) =>
+        target.IsPresent() ? (target.Position - Node.Position).Normalized : default;
 
     protected override void OnEnable()
     {
@@ -84,7 +152,7 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
         }
         else if (m_Mode != Mode.UseRigidbody)
         {
-            Advance(m_Mode == Mode.UseKinematic ? StepKinematic() : StepTracer());
+            Advance(m_Mode == Mode.UseKinematic ? m_Kinematic.Step() : m_Tracer.Step());
         }
     }
 
@@ -93,21 +161,20 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
         if (m_Mode != Mode.UseRigidbody) return;
 
         if (IsHeld) HoldAtMuzzle();
-        else Advance(StepRigidbody());
+        else Advance(m_Rigidbody.Step());
     }
 
     private void Prepare(Mode mode, in ShotData shot, int maxPierces, float maxDistance, bool isTimeout, float timeout)
     {
         m_ArgsWeapon.ChangeSelf(shot.Source.Owner);
         m_ArgsWeapon.ChangeTarget(shot.Prop);
-        m_ArgsTarget.ChangeSelf(shot.Source.Owner);
+        m_Strikes.Start(shot.Source.Owner, maxPierces);
         (m_Mode, m_ShotData, m_TimeMode) = (mode, shot, shot.Source.Clock);
-        (m_MaxPierces, m_MaxDistance, m_IsTimeout, m_Timeout) = (maxPierces, maxDistance, isTimeout, timeout);
+        (m_MaxDistance, m_IsTimeout, m_Timeout) = (maxDistance, isTimeout, timeout);
 
         StartTime = FrameClock.Time;
         LastMuzzlePosition = LastPosition = shot.ShootPosition;
-        (Distance, Pierces) = (0f, 0);
-        m_Hits.Clear();
+        Distance = 0f;
     }
 
     /// <summary>If the weapon is destroyed meanwhile, the projectile waits where the muzzle last was.</summary>
@@ -128,44 +195,14 @@ public sealed partial class Bullet : LogicComponent, IContactListener, ITriggerL
         if (Distance >= m_MaxDistance) End();
     }
 
-    /// <summary>
-    /// Moves to a point, reporting what lies on the way, nearest first, until the projectile is spent.
-    /// </summary>
-    private void FlyTo(Vector3 next, LayerSet layers)
-    {
-        if (!m_IsTimeout)
-        {
-            Vector3 stretch = next - Node.Position;
-            using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> hits);
-            var ray = new Ray(Node.Position, stretch);
-            hits = hits[..RayQueryAll.Cast(ray, stretch.Length(), layers, RayVolumeMode.Ignore, hits)];
-            hits.Sort(TShot.Compare);
-            for (int i = 0; i < hits.Length && m_Mode != Mode.None; i++) ReportTouch(hits[i].Owner, hits[i].Point);
-        }
-
-        Node.Position = next;
-    }
-
     private void ReportTouch(SceneObject hit, Vector3 point)
     {
         Vector3 back = m_ShotData.ShootPosition - point;
         ReportHit(hit, point, back, back.Length());
     }
 
-    /// <summary>A hit that the weapon refuses still counts toward the pierce limit.</summary>
     private void ReportHit(SceneObject hit, Vector3 point, Vector3 normal, float distance)
     {
-        if (hit == m_ShotData.Source.Owner || m_Hits.Contains(hit)) return;
-
-        m_Hits.Add(hit);
-        m_ShotData.UpdateHit(hit, point, distance, Pierces++);
-        m_ShotData.Strike(normal, m_ArgsTarget);
-        if (Pierces > m_MaxPierces) End();
+        if (m_Strikes.Report(ref m_ShotData, hit, point, normal, distance)) End();
     }
-
-    private void End() => Owner.Active = false;
-
-    /// <summary>The unit direction to a target, or zero without one.</summary>
-    private Vector3 Toward(SceneNode? target) =>
-        target.IsPresent() ? (target.Position - Node.Position).Normalized : default;
 }

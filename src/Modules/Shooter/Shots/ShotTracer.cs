@@ -27,7 +27,7 @@ public sealed class ShotTracer : TShotProjectile
         Vector3 deviation = Deviation(data);
         for (int i = 0; i < resolution; i++)
         {
-            path.Add(Bullet.Bend(muzzle.Position, target.Position, deviation, (float)i / resolution));
+            path.Add(TracerFlight.Bend(muzzle.Position, target.Position, deviation, (float)i / resolution));
         }
     }
 

@@ -29,7 +29,7 @@ public abstract class TShotBallistic : TShotProjectile
         ArgumentPair args = data.WeaponArgs;
         float length = MathF.Min(maxDistance, m_MaxDistance.GetFloat(args));
         (float speed, float gravity) = Ballistics(args);
-        Bullet.TracePositions(
+        BallisticPath.Trace(
             path, muzzle.Position, muzzle.Direction.Normalized * speed, length, length / resolution,
             m_AirResistance.GetFloat(args), m_WindInfluence.GetFloat(args), gravity, mass: 1f);
     }
