@@ -2,15 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Navigation;
 
-public sealed partial class MeshMap
+/// <summary>
+/// Finds ways across the cells of a navigation mesh: an A* search that enters each cell where its edge best serves the
+/// way to the end, and a funnel that pulls the way taut. Its buffers are reused from search to search.
+/// </summary>
+internal sealed class MeshSearch(MeshCells cells)
 {
-    private readonly SearchNode[] m_Nodes;
+    private readonly MeshCells m_Cells = cells;
+    private readonly SearchNode[] m_Nodes = new SearchNode[cells.Count];
     private readonly PriorityQueue<int, int> m_Open = new();
     private readonly List<int> m_Gates = [];
     private int m_Search;
 
-    /// <summary>An A* search that enters each cell where its edge best serves the way to the end.</summary>
-    private protected override void SearchWithinArea(Spot start, Spot end, Route route)
+    /// <summary>Adds to an empty route the way between two spots, which must lie in cells of one area.</summary>
+    public void Run(Spot start, Spot end, Route route)
     {
         m_Search++;
         m_Open.Clear();
@@ -29,7 +34,7 @@ public sealed partial class MeshMap
     }
 
     /// <summary>The point of an edge through which the way from a point in its cell to the goal is shortest.</summary>
-    private static Vector2 BestCrossing(in Edge edge, Vector2 from, Vector2 goal)
+    private static Vector2 BestCrossing(in MeshEdge edge, Vector2 from, Vector2 goal)
     {
         float near = MathF.Abs(edge.DepthOf(from)), far = MathF.Abs(edge.DepthOf(goal));
         Vector2 along = -edge.Inward.Left, aim = from + (goal - from) * (near / (near + far + 1e-9f)) - edge.From;
@@ -40,9 +45,10 @@ public sealed partial class MeshMap
     {
         m_Nodes[cell].IsClosed = true;
         (Vector2 from, float walked) = (m_Nodes[cell].Entry, m_Nodes[cell].Cost);
-        for (int gate = m_FirstEdges[cell], last = m_FirstEdges[cell + 1]; gate < last; gate++)
+        ReadOnlySpan<MeshEdge> edges = m_Cells.Edges;
+        for (int gate = m_Cells.FirstEdgeOf(cell), last = m_Cells.FirstEdgeOf(cell + 1); gate < last; gate++)
         {
-            ref readonly Edge edge = ref m_Edges[gate];
+            ref readonly MeshEdge edge = ref edges[gate];
             if (edge.IsWall) continue;
 
             ref SearchNode next = ref m_Nodes[edge.Neighbour];
@@ -65,26 +71,28 @@ public sealed partial class MeshMap
     private void PullString(Spot start, Spot end, Route route)
     {
         ReadOnlySpan<int> gates = CollectionsMarshal.AsSpan(m_Gates);
+        ReadOnlySpan<MeshEdge> edges = m_Cells.Edges;
         route.Add(start);
         Vector2 apex = start.Point, left = default, right = default;
         int leftGate = 0, rightGate = 0;
         for (int i = 0; i <= gates.Length; i++)
         {
             bool isEnd = i == gates.Length;
-            Vector2 toLeft = (isEnd ? end.Point : m_Edges[gates[i]].To) - apex;
-            Vector2 toRight = (isEnd ? end.Point : m_Edges[gates[i]].From) - apex;
+            Vector2 toLeft = (isEnd ? end.Point : edges[gates[i]].To) - apex;
+            Vector2 toRight = (isEnd ? end.Point : edges[gates[i]].From) - apex;
             bool turnsLeft = left.Cross(toRight) > 0f;
             if (turnsLeft || right.Cross(toLeft) < 0f)
             {
                 i = turnsLeft ? leftGate : rightGate;
-                ref readonly Edge gate = ref m_Edges[gates[i]];
+                ref readonly MeshEdge gate = ref edges[gates[i]];
                 route.Add(new Spot(turnsLeft ? gate.ClearTo : gate.ClearFrom, gate.Neighbour));
                 (apex, left, right) = (turnsLeft ? gate.To : gate.From, default, default);
                 continue;
             }
 
             // A gate that the apex already lies on narrows nothing.
-            if (isEnd || m_Edges[gates[i]].DepthOf(apex) <= TOLERANCE && left == default && right == default) continue;
+            bool isOnGate = !isEnd && edges[gates[i]].DepthOf(apex) <= MeshCells.TOLERANCE;
+            if (isEnd || isOnGate && left == default && right == default) continue;
             if (right.Cross(toRight) >= 0f) (right, rightGate) = (toRight, i);
             if (left.Cross(toLeft) <= 0f) (left, leftGate) = (toLeft, i);
         }

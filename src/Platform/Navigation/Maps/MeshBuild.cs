@@ -1,13 +1,15 @@
 namespace Corvane.Navigation;
 
-public sealed partial class MeshMap
+/// <summary>Links the cells of a navigation mesh along their shared edges, and sorts them into squares.</summary>
+internal static class MeshBuild
 {
     private const float CORNER_CLEARANCE = 0.02f;
     private const float SQUARES_PER_CELL = 4f;
 
-    private static (Edge[] Edges, int[] FirstEdges) Link(IReadOnlyList<Vector2[]> cells)
+    /// <param name="cells">The corners of each cell, counter-clockwise. Neighbours share their corners exactly.</param>
+    public static MeshCells Link(IReadOnlyList<Vector2[]> cells)
     {
-        List<Edge> list = [];
+        List<MeshEdge> list = [];
         List<int> firstEdges = [0];
         Dictionary<(Vector2 From, Vector2 To), int> owners = [];
         foreach ((int cell, Vector2[] corners) in cells.Index())
@@ -15,16 +17,16 @@ public sealed partial class MeshMap
             foreach ((int i, Vector2 from) in corners.Index())
             {
                 Vector2 to = corners[(i + 1) % corners.Length], span = to - from;
-                list.Add(new Edge { From = from, To = to, Inward = span.Left.Normalized, Length = span.Length() });
+                list.Add(new MeshEdge { From = from, To = to, Inward = span.Left.Normalized, Length = span.Length() });
                 owners[(from, to)] = cell;
             }
 
             firstEdges.Add(list.Count);
         }
 
-        Edge[] edges = [.. list];
+        MeshEdge[] edges = [.. list];
         Dictionary<Vector2, Vector2> awayFromWalls = [];
-        foreach (ref Edge edge in edges.AsSpan())
+        foreach (ref MeshEdge edge in edges.AsSpan())
         {
             edge.Neighbour = owners.GetValueOrDefault((edge.To, edge.From), Spot.NO_CELL);
             if (!edge.IsWall) continue;
@@ -33,16 +35,17 @@ public sealed partial class MeshMap
             awayFromWalls[edge.To] = awayFromWalls.GetValueOrDefault(edge.To) + edge.Inward;
         }
 
-        foreach (ref Edge edge in edges.AsSpan())
+        foreach (ref MeshEdge edge in edges.AsSpan())
         {
             edge.ClearFrom = edge.From + awayFromWalls.GetValueOrDefault(edge.From).Normalized * CORNER_CLEARANCE;
             edge.ClearTo = edge.To + awayFromWalls.GetValueOrDefault(edge.To).Normalized * CORNER_CLEARANCE;
         }
 
-        return (edges, [.. firstEdges]);
+        return new MeshCells(edges, [.. firstEdges]);
     }
 
-    private static Lattice SquaresFor(IReadOnlyList<Vector2[]> cells)
+    /// <summary>Squares of about a quarter of a cell each, over all the corners.</summary>
+    public static Lattice SquaresFor(IReadOnlyList<Vector2[]> cells)
     {
         if (cells.Count == 0) return Lattice.Covering(default, default, 1f);
 
@@ -52,34 +55,28 @@ public sealed partial class MeshMap
             min, max, MathF.Max(max.X - min.X, max.Y - min.Y) / MathF.Sqrt(cells.Count * SQUARES_PER_CELL));
     }
 
-    private int[][] SortIntoSquares(IReadOnlyList<Vector2[]> cells)
+    /// <summary>For each square, by row and then column, the open cells that reach into it.</summary>
+    public static int[][] SortIntoSquares(
+        IReadOnlyList<Vector2[]> corners, MeshCells cells, Lattice squares, Func<int, bool> isOpen)
     {
-        List<int>[] squares = [.. Enumerable.Range(0, Squares.Count).Select(_ => new List<int>())];
-        float reach = Squares.Spacing * MathF.Sqrt(0.5f) + TOLERANCE;
-        foreach (int cell in Enumerable.Range(0, cells.Count).Where(IsOpen))
+        List<int>[] found = [.. Enumerable.Range(0, squares.Count).Select(_ => new List<int>())];
+        float reach = squares.Spacing * MathF.Sqrt(0.5f) + MeshCells.TOLERANCE;
+        foreach (int cell in Enumerable.Range(0, corners.Count).Where(isOpen))
         {
-            (int left, int bottom) = Squares.SquareNear(cells[cell].Aggregate(Vector2.Min));
-            (int right, int top) = Squares.SquareNear(cells[cell].Aggregate(Vector2.Max));
+            (int left, int bottom) = squares.SquareNear(corners[cell].Aggregate(Vector2.Min));
+            (int right, int top) = squares.SquareNear(corners[cell].Aggregate(Vector2.Max));
             for (int row = bottom; row <= top; row++)
             {
                 for (int column = left; column <= right; column++)
                 {
-                    if (IsWithin(cell, Squares.CentreOf(column, row), reach))
+                    if (cells.IsWithin(cell, squares.CentreOf(column, row), reach))
                     {
-                        squares[row * Squares.Columns + column].Add(cell);
+                        found[row * squares.Columns + column].Add(cell);
                     }
                 }
             }
         }
 
-        return [.. squares.Select(square => square.ToArray())];
-    }
-
-    private float SizeOf(int cell)
-    {
-        ReadOnlySpan<Edge> edges = EdgesOf(cell);
-        float size = 0f;
-        foreach (ref readonly Edge edge in edges) size += edge.Length * edge.DepthOf(edges[0].From) / 2f;
-        return size;
+        return [.. found.Select(square => square.ToArray())];
     }
 }
