@@ -12,7 +12,7 @@ public abstract class PathAgentBase : LogicComponent
 
     private static readonly Quaternion s_UpToForward = Quaternion.About(Vector3.Right, 90f);
 
-    // What changes in each update besides the footing: how the agent means to walk, and what pushed it.
+    // What changes in each update: where the agent stands, how it means to walk, and what pushed it.
     private readonly Footing m_Footing = new();
     private Vector2 m_Heading;
     private float m_Speed;
@@ -214,8 +214,7 @@ public abstract class PathAgentBase : LogicComponent
         }
 
         // From off the graph the way leads onto it first.
-        Vector2 corner = Corridor.NextCorner;
-        Vector2 toCorner = (Spot.IsOnMap ? corner : graph.Map.Snap(Spot.Point).Point) - Spot.Point;
+        Vector2 toCorner = (Spot.IsOnMap ? Corridor.NextCorner : graph.Map.Snap(Spot.Point).Point) - Spot.Point;
         m_Speed = Gait.NextSpeed(m_Speed, TopSpeed, Corridor.LengthFrom(Spot.Point), seconds);
         m_Heading = Crowding.SteerAround(graph.Map, toCorner);
         Crowding.WatchProgress(seconds);
