@@ -225,6 +225,56 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void The_bush_that_the_deer_hides_in_fades()
+    {
+        using TestWorld world = Begin("deer-stick");
+        SceneObject bush = Nearest("Bush", new Vector3(-8f, 0f, -1f));
+        PlayerRef.Object!.Node.Position = bush.Node.Position + Vector3.Up * 0.75f;
+
+        world.Run(1f);
+
+        Assert.Equal(0.3f, bush.Find<RenderPart>()!.Opacity, 0.01f);
+    }
+
+    [Fact]
+    public void A_canopy_that_the_farmer_s_camera_rises_into_fades()
+    {
+        using TestWorld world = Begin("farmer-stick");
+        SceneNode camera = MainCameraRef.Camera!.Node;
+        camera.Owner.Find<CameraDirector>()!.CurrentView!.Zoom.Level = 1f;
+        LookSteeply(world, camera);
+
+        // From 8 m behind and 45 degrees up, the camera is in the middle of the oak's crown.
+        SceneObject oak = Nearest("Oak", new Vector3(-44f, 0f, -4f));
+        Vector3 crown = oak.Node.Position + Vector3.Up * 6.4f;
+        PlayerRef.Object!.Node.Position += (crown - camera.Position).Flat;
+        world.Run(1f);
+
+        Assert.InRange(Vector3.Distance(crown, camera.Position), 0f, 1.5f);
+        Assert.Equal(0.3f, oak.Find<RenderPart>()!.Opacity, 0.01f);
+    }
+
+    [Fact]
+    public void The_camera_stays_on_the_field_s_side_of_the_hedge_behind_the_farmer()
+    {
+        using TestWorld world = Begin("farmer-stick");
+        SceneNode camera = MainCameraRef.Camera!.Node;
+        SceneObject farmer = PlayerRef.Object!;
+        world.Run(0.5f);
+
+        // Backed up to the hedge on the camera's side, 1.5 m short of it, where the camera would be beyond it.
+        Vector3 back = (camera.Position - farmer.Node.Position).Flat.Normalized;
+        Vector3 side = MathF.Abs(back.X) > MathF.Abs(back.Z)
+            ? new Vector3(MathF.Sign(back.X), 0f, 0f)
+            : new Vector3(0f, 0f, MathF.Sign(back.Z));
+        Vector3 along = Vector3.Cross(side, Vector3.Up) * 20f;
+        farmer.Node.Position = side * 48f + along + Vector3.Up;
+        world.Run(1f);
+
+        Assert.InRange(Vector3.Dot(camera.Position, side), 40f, 49.5f);
+    }
+
+    [Fact]
     public void Reloading_again_inside_the_quick_window_fills_the_rifle_at_once()
     {
         using TestWorld world = Begin("farmer-stick");
@@ -329,6 +379,21 @@ public sealed class MatchTests
 
     private static void Hold(TestWorld world, string button) =>
         world.Touch(1, world.Find(button).Node.Position.X, world.Find(button).Node.Position.Y);
+
+    private static SceneObject Nearest(string name, Vector3 spot) =>
+        Scene.Objects().Where(item => item.Name == name).MinBy(item => Vector3.Distance(item.Node.Position, spot))!;
+
+    private static void LookSteeply(TestWorld world, SceneNode camera)
+    {
+        world.Touch(2, 900f, 500f);
+        for (int y = 500; camera.Forward.Y > -0.69f && y > 0; y -= 2)
+        {
+            world.Drag(2, 900f, y);
+            world.Step();
+        }
+
+        world.Lift(2);
+    }
 
     private static void Press(TestWorld world, string button) =>
         world.Tap(world.Find(button).Node.Position.AsVector2());

@@ -46,7 +46,7 @@ internal sealed class Renderer
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        m_Shadows.Update(view, m_Parts.Scenery, m_Parts.Movers, m_Lines);
+        m_Shadows.Update(view, m_Parts.Scenery, m_Parts.Movers, m_Parts.SeeThrough, m_Lines);
 
         // Near things first and the sky last, so that few pixels are shaded only to be covered.
         m_Smoother.Begin();

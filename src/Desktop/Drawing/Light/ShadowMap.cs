@@ -24,7 +24,8 @@ internal sealed class ShadowMap
 
     public Matrix4x4 WorldToTexture => m_Frame?.WorldToTexture ?? Matrix4x4.Identity;
 
-    public void Update(in View view, Scenery scenery, LooseParts movers, LinePainter lines)
+    /// <param name="seeThrough">Among them, scenery that is faded for a while, which still casts its shadow.</param>
+    public void Update(in View view, Scenery scenery, LooseParts movers, LooseParts seeThrough, LinePainter lines)
     {
         Extent changed = scenery.TakeChangedCasters();
         bool isKept = m_Frame is not null && m_Frame.Suits(view);
@@ -41,6 +42,7 @@ internal sealed class ShadowMap
 
         Rlgl.EnableFramebuffer(m_Live.Framebuffer);
         movers.DrawCasters(m_Shaded);
+        seeThrough.DrawCasters(m_Shaded);
         lines.DrawCasters(m_Shaded);
         Rlgl.SetCullFace((int)CullMode.Back);
 

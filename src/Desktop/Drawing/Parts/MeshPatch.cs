@@ -56,7 +56,7 @@ internal sealed class MeshPatch
             geometry.Vertices.Add(new Vertex(
                 Vector3.Transform(position, pose),
                 Vector3.TransformNormal(normal, normalPose).Normalized,
-                Rgba.From(color * look.Tint, look.Blend)));
+                Rgba.From(color * look.DrawnTint, look.DrawnBlend)));
         }
 
         (int a, int b) = pose.GetDeterminant() < 0f ? (1, 0) : (0, 1);

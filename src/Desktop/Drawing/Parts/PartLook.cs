@@ -1,9 +1,19 @@
 namespace Thicket.Desktop;
 
 /// <summary>All that decides how a <see cref="RenderPart"/> is drawn.</summary>
+/// <param name="Blend">The material's; a part that is faded is drawn see-through all the same.</param>
 internal readonly record struct PartLook(
-    Mesh? Mesh, Matrix4x4 Pose, Color Tint, SurfaceBlend Blend, bool IsUnlit, bool CastsShadows)
+    Mesh? Mesh, Matrix4x4 Pose, Color Tint, SurfaceBlend Blend, bool IsUnlit, bool CastsShadows, float Opacity)
 {
+    public bool IsOpaque => Blend == SurfaceBlend.Opaque && Opacity >= 1f;
+
+    public SurfaceBlend DrawnBlend => Blend == SurfaceBlend.Opaque && Opacity < 1f ? SurfaceBlend.Transparent : Blend;
+
+    public Color DrawnTint => Tint with { A = Tint.A * Opacity };
+
+    /// <summary>Whether the other look differs from this one by how far it is faded, if at all.</summary>
+    public bool FadesInto(in PartLook other) => this with { Opacity = other.Opacity } == other;
+
     public static PartLook Of(RenderPart part)
     {
         RenderMaterial? material = part.Material;
@@ -14,7 +24,8 @@ internal readonly record struct PartLook(
             part.Tint * (material?.Color ?? Color.White),
             blend,
             material is { IsUnlit: true },
-            part.CastsShadows && blend == SurfaceBlend.Opaque);
+            part.CastsShadows && blend == SurfaceBlend.Opaque,
+            part.Opacity);
     }
 }
 

@@ -2,7 +2,8 @@ namespace Thicket.Desktop;
 
 /// <summary>
 /// Watches every <see cref="RenderPart"/> and decides how it is drawn. One that has never changed joins the
-/// <see cref="Scenery"/>; one that changes even once is gathered anew each frame from then on.
+/// <see cref="Scenery"/>; one that changes even once is gathered anew each frame from then on, except that scenery
+/// which is only faded for a while goes back.
 /// </summary>
 internal sealed class PartTracker
 {
@@ -29,8 +30,10 @@ internal sealed class PartTracker
             PartLook look = part.IsActiveAndEnabled ? PartLook.Of(part) : default;
             if (look != record.Look)
             {
+                // Scenery that only fades for a while goes back to the scenery once it shows in full.
+                int? settle = record.Look.FadesInto(look) ? (record.IsScenery ? 0 : record.FramesToSettle) : null;
                 if (record.IsScenery) Scenery.Remove(part, record.Look);
-                (record.Look, record.IsScenery, record.FramesToSettle) = (look, false, null);
+                (record.Look, record.IsScenery, record.FramesToSettle) = (look, false, settle);
             }
 
             if (!part.IsPresent()) m_Records.Remove(part);
@@ -60,7 +63,7 @@ internal sealed class PartTracker
 
     private void Place(RenderPart part, Record record)
     {
-        bool isOpaque = record.Look.Blend == SurfaceBlend.Opaque;
+        bool isOpaque = record.Look.IsOpaque;
         record.IsScenery = isOpaque && record.FramesToSettle-- == 0;
         foreach (MeshPatch patch in MeshPatch.Of(record.Look.Mesh))
         {

@@ -19,6 +19,12 @@ public sealed class RenderPart : SceneComponent
     /// <summary>Only an opaque part can cast one.</summary>
     [Serialized] public bool CastsShadows { get; set; } = true;
 
+    /// <summary>
+    /// How much of the part shows, 0..1. Below 1 an opaque part is drawn see-through, as a camera wants of
+    /// scenery that stands in its way, and still casts its shadow.
+    /// </summary>
+    public float Opacity { get; set => field = Scalar.Saturate(value); } = 1f;
+
     protected override void OnEnable() => All.Add(this);
 
     protected override void OnDisable() => All.Remove(this);

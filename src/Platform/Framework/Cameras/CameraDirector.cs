@@ -1,7 +1,8 @@
 namespace Corvane.Framework;
 
 /// <summary>
-/// Moves the camera on its object as the current view wants, and keeps it on the subject's side of walls.
+/// Moves the camera on its object as the current view wants, keeps it on the subject's side of walls, and fades the
+/// scenery that would hide the subject or fill the screen.
 /// </summary>
 [OnePerObject, Needs(typeof(RenderCamera)), Menu("Corvane/Cameras/Camera Director")]
 public sealed class CameraDirector : LogicComponent
@@ -10,6 +11,7 @@ public sealed class CameraDirector : LogicComponent
     private const float BACK_OUT_SECONDS = 0.2f;
     private const float THINNEST = 0.01f;
 
+    private readonly SceneryFade m_Fade = new();
     private ViewPreset? m_Shown;
     private CameraPose m_Pose;
     private CameraPose m_Difference = new(default, Quaternion.Identity, 0f);
@@ -26,6 +28,18 @@ public sealed class CameraDirector : LogicComponent
     /// <summary>How far it keeps from them.</summary>
     [Serialized, Limits(THINNEST, 10)] public float Clearance { get; init; } = 0.25f;
 
+    /// <summary>
+    /// Scenery on these layers fades while it stands between the camera and its subject, or close around the
+    /// camera: foliage, say, that the camera need not keep out of. Only the camera that the screen shows fades any.
+    /// </summary>
+    [Serialized] public LayerSet SeeThrough { get; init; }
+
+    /// <summary>Metres around the camera within which that scenery fades too.</summary>
+    [Serialized, Limits(0, 10)] public float SeeThroughReach { get; init; } = 1f;
+
+    /// <summary>What faded scenery keeps of its opacity.</summary>
+    [Serialized, Limits(0, 1)] public float SeeThroughOpacity { get; init; } = 0.3f;
+
     /// <summary>Eases over to a view from wherever the camera is, also in the middle of another transition.</summary>
     public void ChangeView(ViewPreset view, float seconds)
     {
@@ -34,7 +48,11 @@ public sealed class CameraDirector : LogicComponent
 
     protected override void OnEnable() => FrameHooks.Add(HOOK_ORDER, Direct);
 
-    protected override void OnDisable() => FrameHooks.Remove(HOOK_ORDER, Direct);
+    protected override void OnDisable()
+    {
+        FrameHooks.Remove(HOOK_ORDER, Direct);
+        m_Fade.Clear();
+    }
 
     private void Direct()
     {
@@ -51,8 +69,19 @@ public sealed class CameraDirector : LogicComponent
         float done = EaseCurve.Evaluate(EaseKind.SineInOut, Scalar.Progress(m_Elapsed, m_TransitionSeconds));
         m_Pose = wanted.Shifted(m_Difference, 1f - done);
 
-        Node.SetPose(ClearOfWalls(view, seconds), m_Pose.Rotation);
-        Owner.Find<RenderCamera>()?.FieldOfView = m_Pose.FieldOfView;
+        Vector3 eye = ClearOfWalls(view, seconds);
+        Node.SetPose(eye, m_Pose.Rotation);
+        RenderCamera? camera = Owner.Find<RenderCamera>();
+        camera?.FieldOfView = m_Pose.FieldOfView;
+
+        if (camera is null || camera != RenderCamera.Main) m_Fade.Clear();
+        else Fade(eye, view, seconds);
+    }
+
+    private void Fade(Vector3 eye, ViewPreset view, float seconds)
+    {
+        Vector3 body = view.Followed?.Position ?? view.Anchor;
+        m_Fade.Update(eye, view.Anchor, body, SeeThrough, SeeThroughReach, SeeThroughOpacity, seconds);
     }
 
     /// <summary>Comes in at once before an obstacle, and backs out gently when it has passed.</summary>

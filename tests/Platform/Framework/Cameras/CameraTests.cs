@@ -2,6 +2,8 @@ namespace Corvane.Framework.Tests;
 
 public sealed class CameraTests : IDisposable
 {
+    private const int FOLIAGE = 11;
+
     private readonly TestWorld m_World = new();
     private readonly SceneObject m_Subject;
     private readonly CameraDirector m_Director;
@@ -10,7 +12,7 @@ public sealed class CameraTests : IDisposable
     {
         m_Subject = PlayerRef.Object = m_World.Spawn(Vector3.Up);
         m_Subject.Add(new CapsuleShape());
-        m_Director = m_World.Spawn<CameraDirector>();
+        m_Director = m_World.Spawn().Add(new CameraDirector { SeeThrough = LayerSet.Only(FOLIAGE) });
     }
 
     private Vector3 Eye => m_Director.Node.Position;
@@ -147,6 +149,57 @@ public sealed class CameraTests : IDisposable
         m_World.Run(1f);
         Assert.Equal(-5f, Eye.Z, 0.001f);
     }
+
+    // The level view stands 5 m behind a subject at (0, 1, 0), looking at (0, 1.6, 0).
+    [Theory]
+    [InlineData(0, 1.6, -2.5, FOLIAGE, true)] // on the way, where nothing stops the camera
+    [InlineData(0, 1.6, -5, FOLIAGE, true)] // around the camera
+    [InlineData(0.6, 2.4, -5.5, FOLIAGE, true)] // just beside it, filling half the screen
+    [InlineData(0, 0.5, 0, FOLIAGE, true)] // around the subject's body, below the point looked at
+    [InlineData(0, 1.6, -2.5, 0, false)] // on a layer that may hide the subject
+    [InlineData(3, 1.6, -2.5, FOLIAGE, false)] // off to the side
+    [InlineData(0, 1.6, 3, FOLIAGE, false)] // beyond the subject
+    public void Scenery_in_the_way_fades_and_shows_again_once_it_is_out_of_it(
+        float x, float y, float z, int layer, bool fades)
+    {
+        Show(new ViewPreset { Orbit = Level() });
+        SceneObject canopy = m_World.Spawn(new Vector3(x, y, z));
+        canopy.Layer = layer;
+        RenderPart part = canopy.Add(new RenderPart { Mesh = Ball(0.8f) });
+
+        m_World.Run(0.5f);
+        Assert.Equal(fades ? 0.3f : 1f, part.Opacity, 0.001f);
+
+        canopy.Node.Position += Vector3.Right * 20f;
+        m_World.Step();
+        Assert.InRange(part.Opacity, fades ? 0.3f : 1f, 1f);
+        m_World.Run(0.5f);
+        Assert.Equal(1f, part.Opacity);
+    }
+
+    [Fact]
+    public void Only_the_camera_on_screen_fades_and_one_that_goes_shows_all_again()
+    {
+        Show(new ViewPreset { Orbit = Level() });
+        SceneObject canopy = m_World.Spawn(new Vector3(0f, 1.6f, -2.5f));
+        canopy.Layer = FOLIAGE;
+        RenderPart part = canopy.Add(new RenderPart { Mesh = Ball(0.8f) });
+        m_World.Run(0.5f);
+
+        SceneObject other = m_World.Spawn(new Vector3(0f, 0f, -30f));
+        other.Add<RenderCamera>();
+        m_World.Step();
+        Assert.Equal(1f, part.Opacity);
+
+        other.Destroy();
+        m_World.Run(0.5f);
+        Assert.Equal(0.3f, part.Opacity, 0.001f);
+        m_Director.Owner.Destroy();
+        m_World.Step();
+        Assert.Equal(1f, part.Opacity);
+    }
+
+    private static Mesh Ball(float radius) => new() { Solids = [new SphereSolid { Radius = radius, Sides = 8 }] };
 
     private static ViewOrbit Level() => new ViewOrbit().With("""{ "m_Pitch": 0 }""");
 

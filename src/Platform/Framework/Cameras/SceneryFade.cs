@@ -1,0 +1,180 @@
+using System.Runtime.CompilerServices;
+
+namespace Corvane.Framework;
+
+/// <summary>
+/// Fades the scenery that stands between a camera and its subject, or close around the camera, and shows it again
+/// once it is out of the way.
+/// </summary>
+internal sealed class SceneryFade
+{
+    /// <summary>Seconds from shown to faded, and back.</summary>
+    private const float FADE_SECONDS = 0.15f;
+
+    private static readonly PlayLocal<ConditionalWeakTable<Mesh, FacetCluster[]>> s_Clusters = new(() => []);
+
+    private readonly List<RenderPart> m_Faded = [];
+    private readonly List<RenderPart> m_InTheWay = [];
+
+    /// <param name="eye">Where the camera is.</param>
+    /// <param name="anchor">The point of the subject that must stay in plain sight.</param>
+    /// <param name="body">The subject's own position, which may stand lower, in a bush.</param>
+    /// <param name="reach">Metres around the camera within which scenery fades too.</param>
+    /// <param name="opacity">What a faded part keeps of its opacity, 0..1.</param>
+    public void Update(
+        Vector3 eye, Vector3 anchor, Vector3 body, LayerSet layers, float reach, float opacity, float seconds)
+    {
+        m_InTheWay.Clear();
+        if (layers.Bits != 0) Gather(new Sightline(eye, anchor, body, reach), layers);
+        foreach (RenderPart part in m_InTheWay)
+        {
+            if (!m_Faded.Contains(part)) m_Faded.Add(part);
+        }
+
+        float step = seconds / FADE_SECONDS;
+        for (int i = m_Faded.Count - 1; i >= 0; i--)
+        {
+            RenderPart part = m_Faded[i];
+            if (part.IsPresent())
+            {
+                float target = m_InTheWay.Contains(part) ? opacity : 1f;
+                part.Opacity = Scalar.Approach(part.Opacity, target, step);
+                if (part.Opacity < 1f) continue;
+            }
+
+            m_Faded.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Shows at once all that this camera faded.</summary>
+    public void Clear()
+    {
+        foreach (RenderPart part in m_Faded) part.Opacity = 1f;
+        m_Faded.Clear();
+    }
+
+    private void Gather(in Sightline line, LayerSet layers)
+    {
+        foreach (RenderPart part in RenderPart.All)
+        {
+            if (!layers.Contains(part.Owner.Layer) || part.Mesh is not { } mesh) continue;
+
+            Vector3 scale = Vector3.Abs(part.Node.Scale);
+            float most = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+            Bounds box = mesh.Bounds;
+            float radius = Vector3.Max(Vector3.Abs(box.Min), Vector3.Abs(box.Max)).Length() * most;
+            if (!line.Nears(part.Node.Position, radius)) continue;
+
+            // In the mesh's own space, where it needs no turning; what is near in the world is nearer there.
+            float least = MathF.Min(scale.X, MathF.Min(scale.Y, scale.Z));
+            if (!(least > 0f) || !Matrix4x4.Invert(part.Node.LocalToWorld, out Matrix4x4 back)) continue;
+
+            Sightline local = line.Transformed(back, 1f / least);
+            if (local.MayMeet(box) && Meets(local, mesh)) m_InTheWay.Add(part);
+        }
+    }
+
+    private static bool Meets(in Sightline line, Mesh mesh)
+    {
+        ReadOnlySpan<Facet> facets = mesh.Facets;
+        foreach (FacetCluster cluster in s_Clusters.Value.GetValue(mesh, FacetCluster.Split))
+        {
+            if (line.MayMeet(cluster.Bounds) && line.Meets(facets.Slice(cluster.First, cluster.Count))) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The two lines from the camera to its subject, and a ball around the camera.</summary>
+    private readonly record struct Sightline(Vector3 Eye, Vector3 Anchor, Vector3 Body, float Reach)
+    {
+        public Sightline Transformed(in Matrix4x4 pose, float stretch) => new(
+            Vector3.Transform(Eye, pose), Vector3.Transform(Anchor, pose), Vector3.Transform(Body, pose),
+            Reach * stretch);
+
+        /// <summary>Whether anything within the radius of the point may be in the way.</summary>
+        public bool Nears(Vector3 point, float radius) =>
+            Vector3.DistanceSquared(point, Eye) <= (radius + Reach) * (radius + Reach)
+            || DistanceSquared(Anchor, point) <= radius * radius
+            || DistanceSquared(Body, point) <= radius * radius;
+
+        public bool MayMeet(in Bounds box) =>
+            Vector3.DistanceSquared(Vector3.Clamp(Eye, box.Min, box.Max), Eye) <= Reach * Reach
+            || Passes(box, Anchor)
+            || Passes(box, Body);
+
+        public bool Meets(ReadOnlySpan<Facet> facets)
+        {
+            foreach (Facet facet in facets)
+            {
+                if (FacetReach.DistanceSquared(facet.A, facet.B, facet.C, Eye) <= Reach * Reach
+                    || FacetReach.Crosses(facet.A, facet.B, facet.C, Eye, Anchor)
+                    || FacetReach.Crosses(facet.A, facet.B, facet.C, Eye, Body))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        /// <summary>From the segment between the camera and one end to a point.</summary>
+        private float DistanceSquared(Vector3 end, Vector3 point)
+        {
+            Vector3 way = end - Eye;
+            float along = Scalar.Saturate(Vector3.Dot(point - Eye, way) / MathF.Max(way.LengthSquared(), 1e-9f));
+            return Vector3.DistanceSquared(Eye + way * along, point);
+        }
+
+        /// <summary>Whether the segment from the camera to the point enters the box, by its slabs.</summary>
+        private bool Passes(in Bounds box, Vector3 to)
+        {
+            Vector3 way = to - Eye;
+            (float enter, float leave) = (0f, 1f);
+            for (int axis = 0; axis < 3; axis++)
+            {
+                (float start, float span) = (Eye[axis], way[axis]);
+                (float low, float high) = (box.Min[axis], box.Max[axis]);
+                if (MathF.Abs(span) < 1e-9f)
+                {
+                    if (start < low || start > high) return false;
+                    continue;
+                }
+
+                (float near, float far) = ((low - start) / span, (high - start) / span);
+                if (near > far) (near, far) = (far, near);
+                (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+                if (enter > leave) return false;
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>A run of neighbouring facets of a mesh, with the box around them, so that most are never looked at.</summary>
+    private readonly record struct FacetCluster(int First, int Count, Bounds Bounds)
+    {
+        private const int SIZE = 12;
+
+        public static FacetCluster[] Split(Mesh mesh)
+        {
+            ReadOnlySpan<Facet> facets = mesh.Facets;
+            var clusters = new FacetCluster[(facets.Length + SIZE - 1) / SIZE];
+            for (int i = 0; i < clusters.Length; i++)
+            {
+                int first = i * SIZE;
+                int count = Math.Min(SIZE, facets.Length - first);
+                (Vector3 min, Vector3 max) = (facets[first].A, facets[first].A);
+                foreach (Facet facet in facets.Slice(first, count))
+                {
+                    min = Vector3.Min(min, Vector3.Min(facet.A, Vector3.Min(facet.B, facet.C)));
+                    max = Vector3.Max(max, Vector3.Max(facet.A, Vector3.Max(facet.B, facet.C)));
+                }
+
+                clusters[i] = new FacetCluster(first, count, new Bounds(min, max));
+            }
+
+            return clusters;
+        }
+    }
+}
