@@ -80,8 +80,10 @@ public sealed class CameraDirector : LogicComponent
 
     private void Fade(Vector3 eye, ViewPreset view, float seconds)
     {
-        Vector3 body = view.Followed?.Position ?? view.Anchor;
-        m_Fade.Update(eye, view.Anchor, body, SeeThrough, SeeThroughReach, SeeThroughOpacity, seconds);
+        Vector3 forward = m_Pose.Rotation.Forward;
+        Vector3 centre = eye + forward * MathF.Max(Vector3.Dot(view.Anchor - eye, forward), 0f);
+        var line = new Sightline(eye, view.Anchor, view.Followed?.Position ?? view.Anchor, centre, SeeThroughReach);
+        m_Fade.Update(line, SeeThrough, SeeThroughOpacity, seconds);
     }
 
     /// <summary>Comes in at once before an obstacle, and backs out gently when it has passed.</summary>

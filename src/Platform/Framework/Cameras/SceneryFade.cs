@@ -16,16 +16,11 @@ internal sealed class SceneryFade
     private readonly List<RenderPart> m_Faded = [];
     private readonly List<RenderPart> m_InTheWay = [];
 
-    /// <param name="eye">Where the camera is.</param>
-    /// <param name="anchor">The point of the subject that must stay in plain sight.</param>
-    /// <param name="body">The subject's own position, which may stand lower, in a bush.</param>
-    /// <param name="reach">Metres around the camera within which scenery fades too.</param>
     /// <param name="opacity">What a faded part keeps of its opacity, 0..1.</param>
-    public void Update(
-        Vector3 eye, Vector3 anchor, Vector3 body, LayerSet layers, float reach, float opacity, float seconds)
+    public void Update(in Sightline line, LayerSet layers, float opacity, float seconds)
     {
         m_InTheWay.Clear();
-        if (layers.Bits != 0) Gather(new Sightline(eye, anchor, body, reach), layers);
+        if (layers.Bits != 0) Gather(line, layers);
         foreach (RenderPart part in m_InTheWay)
         {
             if (!m_Faded.Contains(part)) m_Faded.Add(part);
@@ -83,72 +78,6 @@ internal sealed class SceneryFade
         }
 
         return false;
-    }
-
-    /// <summary>The two lines from the camera to its subject, and a ball around the camera.</summary>
-    private readonly record struct Sightline(Vector3 Eye, Vector3 Anchor, Vector3 Body, float Reach)
-    {
-        public Sightline Transformed(in Matrix4x4 pose, float stretch) => new(
-            Vector3.Transform(Eye, pose), Vector3.Transform(Anchor, pose), Vector3.Transform(Body, pose),
-            Reach * stretch);
-
-        /// <summary>Whether anything within the radius of the point may be in the way.</summary>
-        public bool Nears(Vector3 point, float radius) =>
-            Vector3.DistanceSquared(point, Eye) <= (radius + Reach) * (radius + Reach)
-            || DistanceSquared(Anchor, point) <= radius * radius
-            || DistanceSquared(Body, point) <= radius * radius;
-
-        public bool MayMeet(in Bounds box) =>
-            Vector3.DistanceSquared(Vector3.Clamp(Eye, box.Min, box.Max), Eye) <= Reach * Reach
-            || Passes(box, Anchor)
-            || Passes(box, Body);
-
-        public bool Meets(ReadOnlySpan<Facet> facets)
-        {
-            foreach (Facet facet in facets)
-            {
-                if (FacetReach.DistanceSquared(facet.A, facet.B, facet.C, Eye) <= Reach * Reach
-                    || FacetReach.Crosses(facet.A, facet.B, facet.C, Eye, Anchor)
-                    || FacetReach.Crosses(facet.A, facet.B, facet.C, Eye, Body))
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-
-        /// <summary>From the segment between the camera and one end to a point.</summary>
-        private float DistanceSquared(Vector3 end, Vector3 point)
-        {
-            Vector3 way = end - Eye;
-            float along = Scalar.Saturate(Vector3.Dot(point - Eye, way) / MathF.Max(way.LengthSquared(), 1e-9f));
-            return Vector3.DistanceSquared(Eye + way * along, point);
-        }
-
-        /// <summary>Whether the segment from the camera to the point enters the box, by its slabs.</summary>
-        private bool Passes(in Bounds box, Vector3 to)
-        {
-            Vector3 way = to - Eye;
-            (float enter, float leave) = (0f, 1f);
-            for (int axis = 0; axis < 3; axis++)
-            {
-                (float start, float span) = (Eye[axis], way[axis]);
-                (float low, float high) = (box.Min[axis], box.Max[axis]);
-                if (MathF.Abs(span) < 1e-9f)
-                {
-                    if (start < low || start > high) return false;
-                    continue;
-                }
-
-                (float near, float far) = ((low - start) / span, (high - start) / span);
-                if (near > far) (near, far) = (far, near);
-                (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
-                if (enter > leave) return false;
-            }
-
-            return true;
-        }
     }
 
     /// <summary>A run of neighbouring facets of a mesh, with the box around them, so that most are never looked at.</summary>

@@ -150,19 +150,21 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(-5f, Eye.Z, 0.001f);
     }
 
-    // The level view stands 5 m behind a subject at (0, 1, 0), looking at (0, 1.6, 0).
+    // The level view stands 5 m behind a subject at (0, 1, 0) and to the right of it by the shoulder, looking at
+    // (0, 1.6, 0) plus the shoulder.
     [Theory]
-    [InlineData(0, 1.6, -2.5, FOLIAGE, true)] // on the way, where nothing stops the camera
-    [InlineData(0, 1.6, -5, FOLIAGE, true)] // around the camera
-    [InlineData(0.6, 2.4, -5.5, FOLIAGE, true)] // just beside it, filling half the screen
-    [InlineData(0, 0.5, 0, FOLIAGE, true)] // around the subject's body, below the point looked at
-    [InlineData(0, 1.6, -2.5, 0, false)] // on a layer that may hide the subject
-    [InlineData(3, 1.6, -2.5, FOLIAGE, false)] // off to the side
-    [InlineData(0, 1.6, 3, FOLIAGE, false)] // beyond the subject
+    [InlineData(0, 0, 1.6, -2.5, FOLIAGE, true)] // on the way, where nothing stops the camera
+    [InlineData(0, 0, 1.6, -5, FOLIAGE, true)] // around the camera
+    [InlineData(0, 0.6, 2.4, -5.5, FOLIAGE, true)] // just beside it, filling half the screen
+    [InlineData(0, 0, 0.5, 0, FOLIAGE, true)] // around the subject's body, below the point looked at
+    [InlineData(2, 2, 1.6, -2.5, FOLIAGE, true)] // over the crosshair, beside the line to the subject
+    [InlineData(0, 0, 1.6, -2.5, 0, false)] // on a layer that may hide the subject
+    [InlineData(0, 3, 1.6, -2.5, FOLIAGE, false)] // off to the side
+    [InlineData(2, 2, 1.6, 3, FOLIAGE, false)] // beyond the subject
     public void Scenery_in_the_way_fades_and_shows_again_once_it_is_out_of_it(
-        float x, float y, float z, int layer, bool fades)
+        float shoulder, float x, float y, float z, int layer, bool fades)
     {
-        Show(new ViewPreset { Orbit = Level() });
+        Show(new ViewPreset { Orbit = Level(), Shoulder = shoulder });
         SceneObject canopy = m_World.Spawn(new Vector3(x, y, z));
         canopy.Layer = layer;
         RenderPart part = canopy.Add(new RenderPart { Mesh = Ball(0.8f) });
