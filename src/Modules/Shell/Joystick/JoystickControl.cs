@@ -76,7 +76,7 @@ public sealed class JoystickControl : LogicComponent, PointerListener, IStickAre
         Handle.AnchoredPosition = initialHandlePosition;
         sensitivity = smoothTime = 0f;
         ShowReadouts();
-        stick.OnPointerUp(pointer);
+        stick.OnPointerUp();
         PointerUp.Raise();
     }
 

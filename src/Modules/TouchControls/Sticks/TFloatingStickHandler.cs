@@ -39,7 +39,7 @@ public abstract class TFloatingStickHandler : LogicComponent, PointerListener, I
     {
         Surface?.Owner.Active = false;
         Handle?.AnchoredPosition = Vector2.UnitY;
-        stick?.OnPointerUp(pointer);
+        stick?.OnPointerUp();
     }
 
     /// <summary>May change a drag before the stick gets it.</summary>

@@ -17,7 +17,7 @@ public struct FrameTaskBuilder
     public readonly void Start<TMachine>(ref TMachine machine)
         where TMachine : IAsyncStateMachine => machine.MoveNext();
 
-    public readonly void SetStateMachine(IAsyncStateMachine machine) { }
+    public readonly void SetStateMachine(IAsyncStateMachine _) { }
 
     public readonly void SetResult() => m_Task?.End();
 

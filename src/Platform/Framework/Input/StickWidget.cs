@@ -55,7 +55,7 @@ public sealed class StickWidget : SceneComponent
         Handle?.AnchoredPosition = offset;
     }
 
-    public void OnPointerUp(PointerInfo pointer) => Release();
+    public void OnPointerUp() => Release();
 
     protected override void OnDisable() => Release();
 
