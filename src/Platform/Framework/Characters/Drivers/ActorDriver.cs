@@ -6,8 +6,6 @@ public abstract class ActorDriver : ActorModule
     /// <summary>How the character moves, in metres per second.</summary>
     public abstract Vector3 WorldMoveDirection { get; }
 
-    public Vector3 LocalMoveDirection => Character.Node.WorldToLocalDirection(WorldMoveDirection);
-
     /// <summary>The gap that the driver keeps between the capsule and what it touches.</summary>
     public abstract float SkinWidth { get; }
 
@@ -44,11 +42,6 @@ public abstract class ActorDriver : ActorModule
     public void SetScale(Vector3 scale) => Character.Node.LocalScale = scale;
 
     public void AddPosition(Vector3 amount) => SetPosition(Character.Node.Position + amount);
-
-    /// <summary>The amount is in the character's own axes.</summary>
-    public void AddRotation(Quaternion amount) => SetRotation(Character.Node.Rotation * amount);
-
-    public void AddScale(Vector3 amount) => SetScale(Character.Node.LocalScale + amount);
 
     public virtual void ResetVerticalVelocity() { }
 
