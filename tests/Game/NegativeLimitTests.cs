@@ -9,6 +9,11 @@ public sealed class NegativeLimitTests
     [InlineData("Din", """{ "m_Radius": -14 }""", "Din.m_Radius", "-14")]
     [InlineData("Fire", """{ "m_FireRate": -10 }""", "Fire.m_FireRate", "-10")]
     [InlineData("InstructionSetTimeScale", """{ "m_Scale": -2 }""", "InstructionSetTimeScale.m_Scale", "-2")]
+    [InlineData("UnitDriverAStarPath", """{ "m_PickNextWaypointDist": -2 }""", "UnitDriverAStarPath.m_PickNextWaypointDist", "-2")]
+    [InlineData("NavGraphAgent", """{ "m_Radius": -0.5 }""", "NavGraphAgent.m_Radius", "-0.5")]
+    [InlineData("AimCameraDistance", """{ "m_ZeroDistance": -10 }""", "AimCameraDistance.m_ZeroDistance", "-10")]
+    [InlineData("Sight", """{ "m_SmoothTime": -0.1 }""", "Sight.m_SmoothTime", "-0.1")]
+    [InlineData("InstructionPerceptionGlobalDin", """{ "m_Transition": -1 }""", "InstructionPerceptionGlobalDin.m_Transition", "-1")]
     public void A_negative_constant_is_refused_with_its_line(string type, string json, string field, string value)
     {
         using var world = new TestWorld();
@@ -22,6 +27,7 @@ public sealed class NegativeLimitTests
     [InlineData("InstructionWait", """{ "m_Seconds": 0 }""")]
     [InlineData("InstructionWait", """{ "m_Seconds": { "$type": "RandomDecimal", "m_Min": -1, "m_Max": 1 } }""")]
     [InlineData("ShotRaycast", """{ "m_Pierces": -1 }""")]
+    [InlineData("Fire", """{ "m_MuzzleEffect": { "m_Lifetime": -1 } }""")]
     public void Zero_a_value_that_is_worked_out_and_a_negative_that_means_something_are_taken(string type, string json)
     {
         using var world = new TestWorld();

@@ -8,13 +8,13 @@ public abstract class TUnitDriverPath<TAgent> : ActorDriver
 
     private const float GROUND_RAY_LIFT = 0.1f;
 
-    [Serialized] private float m_AStarHeight = 2f;
-    [Serialized] private float m_GroundcheckRaycastLength = 3.5f;
+    [Serialized, Limits(0)] private float m_AStarHeight = 2f;
+    [Serialized, Limits(0)] private float m_GroundcheckRaycastLength = 3.5f;
     [Serialized] private bool m_CanMove = true;
     [Serialized] private bool m_AlwaysDrawGizmos = true;
     [Serialized] private AgentOrientation m_OrientationMode;
     [Serialized] private bool m_EnableRotation = true;
-    [Serialized] private float m_EndReachedDistance = 0.2f;
+    [Serialized, Limits(0)] private float m_EndReachedDistance = 0.2f;
     [Serialized] private LayerSet m_GroundLayerMask = LayerSet.All;
 
     private Vector3 m_Velocity;

@@ -4,7 +4,7 @@ namespace Belric.Runtime.Pathfinding;
 public abstract class TUnitDriverRichPath<TAgent> : TUnitDriverPath<TAgent>
     where TAgent : NavGraphAgent, new()
 {
-    [Serialized] private float m_SlowdownTime = 0.6f;
+    [Serialized, Limits(0)] private float m_SlowdownTime = 0.6f;
 
     /// <summary><see cref="OnPathComplete"/> as one delegate for all requests.</summary>
     protected PathDoneCallback PathDone => field ??= OnPathComplete;

@@ -4,10 +4,10 @@ namespace Belric.Runtime.Pathfinding;
 [Description("Moves the character with a waypoint agent. Needs a scene with a grid graph")]
 public class UnitDriverAStarPath : TUnitDriverPath<WaypointAgent>
 {
-    [Serialized] private float m_PickNextWaypointDist = 2f;
-    [Serialized] private float m_AutoRepathMaximumPeriod = 2f;
+    [Serialized, Limits(0)] private float m_PickNextWaypointDist = 2f;
+    [Serialized, Limits(0)] private float m_AutoRepathMaximumPeriod = 2f;
     [Serialized, Limits(1, 20)] private float m_AutoRepathSensitivity = 10f;
-    [Serialized] private float m_SlowdownDistance = 0.6f;
+    [Serialized, Limits(0)] private float m_SlowdownDistance = 0.6f;
     [Serialized] private CloseToDestinationRule m_WhenCloseToDestination;
     [Serialized] private bool m_ConstrainInsideGraph;
 

@@ -37,13 +37,13 @@ public sealed class InstructionChangePathfindingSettings : InstantStep
     [Serialized] private ObjectFeed m_Character = new(new PlayerObject());
     [Serialized] private bool m_CanMove;
     [Serialized] private bool m_AlwaysDrawGizmos;
-    [Serialized] private float m_PickNextWaypointDist;
-    [Serialized] private float m_AutoRepathMaximumPeriod;
+    [Serialized, Limits(0)] private float m_PickNextWaypointDist;
+    [Serialized, Limits(0)] private float m_AutoRepathMaximumPeriod;
     [Serialized, Limits(1, 20)] private float m_AutoRepathSensitivity = 1f;
     [Serialized] private AgentOrientation m_OrientationMode;
     [Serialized] private bool m_EnableRotation;
-    [Serialized] private float m_SlowdownDistance;
-    [Serialized] private float m_EndReachedDistance;
+    [Serialized, Limits(0)] private float m_SlowdownDistance;
+    [Serialized, Limits(0)] private float m_EndReachedDistance;
     [Serialized] private CloseToDestinationRule m_WhenCloseToDestination;
     [Serialized] private bool m_ConstrainInsideGraph;
     [Serialized] private PathEndSnapping m_StartEndModifier = new();

@@ -5,7 +5,7 @@ namespace Corvane.Runtime.Perception.VistraUI;
 public sealed class LuminanceUI : TMeterUI
 {
     [Serialized] private ObjectFeed m_Target = Lookups.Player;
-    [Serialized] private float m_SmoothTime = 1f;
+    [Serialized, Limits(0)] private float m_SmoothTime = 1f;
     [Serialized] private ProgressLuminance m_Lit = new(), m_Dim = new();
 
     protected override void OnEnable() => Reset(Sample());

@@ -5,7 +5,7 @@ namespace Corvane.Runtime.Perception.VistraUI;
 public sealed class SmellUI : TMeterUI
 {
     [Serialized] private ObjectFeed m_Perception = Lookups.Player;
-    [Serialized] private float m_SmoothTime = 1f;
+    [Serialized, Limits(0)] private float m_SmoothTime = 1f;
     [Serialized] private ProgressSmell m_Smell = new();
     [Serialized] private ScentType m_Scents = ScentType.All;
     [Serialized] private StringFeed m_Scent = Lookups.Tag("my-scent-tag");

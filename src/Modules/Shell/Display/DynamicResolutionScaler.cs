@@ -4,10 +4,10 @@ public sealed class DynamicResolutionScaler : LogicComponent
     [Serialized] public int targetFPS = 60;
 
     /// <summary>Content may carry it, but nothing lowers the factor's target, so it has no effect.</summary>
-    [Serialized] public float minScaleFactor = 0.5f;
+    [Serialized, Limits(0)] public float minScaleFactor = 0.5f;
 
-    [Serialized] public float maxScaleFactor = 1f;
-    [Serialized] public float scaleFactorChangeRate = 0.1f;
+    [Serialized, Limits(0)] public float maxScaleFactor = 1f;
+    [Serialized, Limits(0)] public float scaleFactorChangeRate = 0.1f;
     [Serialized] public Vector2 referenceResolution = new(1920f, 1080f);
 
     private float currentScaleFactor = 1f;

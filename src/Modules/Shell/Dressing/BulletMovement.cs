@@ -3,7 +3,7 @@ public sealed class BulletMovement : LogicComponent
 {
     private const float REACH_WITHOUT_HIT = 100f;
 
-    [Serialized] public float speed = 10f;
+    [Serialized, Limits(0)] public float speed = 10f;
     [Serialized] public LayerSet layerMask;
 
     private Vector3? target;

@@ -17,12 +17,12 @@ public sealed class JoystickControl : LogicComponent, PointerListener, IStickAre
     [Serialized] public TextLabel? smoothTimeGlyphwick;
     [Serialized] public BoundEvent OnSensitivityChange = new();
     [Serialized] public BoundEvent OnSmoothTimeChange = new();
-    [Serialized] public float MaxSensitivity = HIGHEST_SENSITIVITY;
-    [Serialized] public float MaxSmoothTime = HIGHEST_SMOOTH_TIME;
+    [Serialized, Limits(0)] public float MaxSensitivity = HIGHEST_SENSITIVITY;
+    [Serialized, Limits(0)] public float MaxSmoothTime = HIGHEST_SMOOTH_TIME;
     [Serialized] public TextLabel? SettingSensitivity;
     [Serialized] public TextLabel? SettingSmoothTime;
-    [Serialized] public float smoothingSpeed = 5f;
-    [Serialized] public float noChangeTime = 0.05f;
+    [Serialized, Limits(0)] public float smoothingSpeed = 5f;
+    [Serialized, Limits(0)] public float noChangeTime = 0.05f;
     [Serialized] public StickWidget? stick;
     [Serialized] public UiRect? Surface;
     [Serialized] public UiRect? Handle;

@@ -47,7 +47,7 @@ public sealed class BiomechanicsHumanIK : TBiomechanicsHuman
     [Serialized] private DecimalFeed m_SwayWeight = new(0.75);
     [Serialized] private DecimalFeed m_Sway = new(0.025);
     [Serialized] private OptionalLayers m_PullOnObstruction = new(true);
-    [Serialized] private DecimalFeed m_MinDistance = new(0.1);
+    [Serialized, Limits(0)] private DecimalFeed m_MinDistance = new(0.1);
 
     public override THumanRotations HumanBonesPitch => m_BonesPitch;
 

@@ -3,8 +3,8 @@ namespace Corvane.Runtime.Shooter;
 /// <summary>How each shot kicks the weapon arm, in metres and degrees along the muzzle's axes.</summary>
 public sealed class HumanRecoil
 {
-    [Serialized] private DecimalFeed m_ImpactSpeed = new(0.02);
-    [Serialized] private DecimalFeed m_RecoverSpeed = new(0.1);
+    [Serialized, Limits(0)] private DecimalFeed m_ImpactSpeed = new(0.02);
+    [Serialized, Limits(0)] private DecimalFeed m_RecoverSpeed = new(0.1);
     [Serialized] private DecimalFeed m_PositionX = new(0), m_PositionY = new(0);
     [Serialized] private DecimalFeed m_RotationX = new(-10), m_RotationY = new(0), m_RotationZ = new(0);
     [Serialized] private DecimalFeed m_Kickback = new(0.1);

@@ -4,7 +4,7 @@ namespace Corvane.Runtime.Shooter;
 public abstract class TSightLine(Color color, double width)
 {
     [Serialized] private OptionalLayers m_UseRaycast = new(true);
-    [Serialized] private DecimalFeed m_MaxDistance = new(10);
+    [Serialized, Limits(0)] private DecimalFeed m_MaxDistance = new(10);
     [Serialized] private ObjectFeed m_PrefabDot = new(new GivenObject());
     [Serialized] private MaterialFeed m_Material = new();
     [Serialized] private ColorFeed m_Color = new(color);

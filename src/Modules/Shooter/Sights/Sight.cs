@@ -6,7 +6,7 @@ public sealed class Sight : DataAsset
 {
     [Serialized] private BoolFeed m_CanShoot = new(true);
     [Serialized] private IntegerFeed m_Priority = new(1);
-    [Serialized] private OptionalFloat m_SmoothTime = new(0.1f);
+    [Serialized, Limits(0)] private OptionalFloat m_SmoothTime = new(0.1f);
     [Serialized] private AnimState m_State = new();
     [Serialized] private IntegerFeed m_Layer = new(8);
     [Serialized] private StepListSlot m_OnEnter = new();

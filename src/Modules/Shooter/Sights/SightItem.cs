@@ -8,7 +8,7 @@ public sealed class SightItem : PolyItem
     [Serialized] private bool m_ScopeThrough;
     [Serialized] private Vector3 m_ScopePosition = new(0f, 0.25f, 0f);
     [Serialized] private Vector3 m_ScopeRotation;
-    [Serialized] private float m_ScopeDistance = 0.25f;
+    [Serialized, Limits(0)] private float m_ScopeDistance = 0.25f;
 
     public HashedText Id => m_Id;
 

@@ -13,8 +13,8 @@ public sealed class MobileControllerZoomInstruction : ViewZoomStep
     private const float DEAD_ZONE = 0.01f;
     private const float STEP = 0.1f;
 
-    [Serialized] private DecimalFeed m_ShotSmoothTime = new(50);
-    [Serialized] private DecimalFeed m_zoomSpeed = new(1);
+    [Serialized, Limits(0)] private DecimalFeed m_ShotSmoothTime = new(50);
+    [Serialized, Limits(0)] private DecimalFeed m_zoomSpeed = new(1);
 
     private readonly DecimalFeed m_minZoom = new(0.1);
     private readonly DecimalFeed m_maxZoom = new(1);

@@ -24,8 +24,11 @@ public sealed class InlineAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Constructor)]
 public sealed class ShorthandAttribute : Attribute;
 
-/// <summary>The numbers that content may give a member, both ends included; others are refused on loading.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+/// <summary>
+/// The numbers that content may give a member, or the argument of a shorthand, both ends included; others are refused
+/// on loading.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter)]
 public sealed class LimitsAttribute(double min, double max = double.PositiveInfinity) : Attribute
 {
     public double Min { get; } = min;

@@ -28,7 +28,7 @@ public sealed class ViewOrbit
     [Serialized, Limits(0, 360)] public float AlignRate { get; init; }
 
     /// <summary>Seconds after the last input before it swings in again.</summary>
-    [Serialized] public float AlignDelay { get; init; } = 1.5f;
+    [Serialized, Limits(0)] public float AlignDelay { get; init; } = 1.5f;
 
     public float Yaw { get; internal set; }
 

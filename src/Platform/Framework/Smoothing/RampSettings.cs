@@ -6,10 +6,10 @@ public sealed class RampSettings()
     [Serialized] private bool m_WaitToComplete = true;
 
     [Shorthand]
-    public RampSettings(float duration)
+    public RampSettings([Limits(0)] float duration)
         : this() => Duration = duration;
 
-    [Serialized] public float Duration { get; init; }
+    [Serialized, Limits(0)] public float Duration { get; init; }
 
     [Serialized] public EaseKind Easing { get; init; } = EaseKind.QuadInOut;
 

@@ -52,7 +52,7 @@ public sealed class ObjectPosition(ObjectFeedKind item) : PositionFeedKind
 public sealed class PositionNear : PositionFeedKind
 {
     [Serialized] private PositionFeed m_Center = new(new ObjectPosition());
-    [Serialized] private float m_Radius = 1f;
+    [Serialized, Limits(0)] private float m_Radius = 1f;
 
     public override string String => $"Near {m_Center}";
 

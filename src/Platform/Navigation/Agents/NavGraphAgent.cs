@@ -9,7 +9,7 @@ public class NavGraphAgent : PathAgentBase
     [Serialized] public float Acceleration { get; set; } = 20f;
 
     /// <summary>Seconds that the agent takes to come to rest from its top speed at the end of a path.</summary>
-    [Serialized] public float SlowdownTime { get; set; } = 0.6f;
+    [Serialized, Limits(0)] public float SlowdownTime { get; set; } = 0.6f;
 
     internal override NavGraph? ActiveGraph => NavGraph.Find<MeshGraph>();
 

@@ -20,14 +20,14 @@ public abstract class PathAgentBase : LogicComponent
 
     private protected PathAgentBase() => Crowding = new Crowding(this);
 
-    [Serialized] public float Radius { get; set; } = 0.5f;
+    [Serialized, Limits(0)] public float Radius { get; set; } = 0.5f;
 
-    [Serialized] public float Height { get; set; } = 2f;
+    [Serialized, Limits(0)] public float Height { get; set; } = 2f;
 
-    [Serialized] public float MaxSpeed { get; set; } = 4f;
+    [Serialized, Limits(0)] public float MaxSpeed { get; set; } = 4f;
 
     /// <summary>Degrees per second.</summary>
-    [Serialized] public float RotationSpeed { get; set; } = 360f;
+    [Serialized, Limits(0)] public float RotationSpeed { get; set; } = 360f;
 
     /// <summary>Without this the agent follows no path, keeps its height and gives way to nobody.</summary>
     [Serialized] public bool CanMove { get; set; } = true;
@@ -36,7 +36,7 @@ public abstract class PathAgentBase : LogicComponent
 
     [Serialized] public AgentOrientation Orientation { get; set; }
 
-    [Serialized] public float EndReachedDistance { get; set; } = 0.2f;
+    [Serialized, Limits(0)] public float EndReachedDistance { get; set; } = 0.2f;
 
     [Serialized] public CloseToDestinationRule WhenCloseToDestination { get; set; }
 

@@ -9,9 +9,9 @@ public sealed class WaypointAgent : PathAgentBase
     /// <summary>
     /// Within this distance of a waypoint the agent turns to the next one, as soon as that is in sight.
     /// </summary>
-    [Serialized] public float PickNextWaypointDistance { get; set; } = 2f;
+    [Serialized, Limits(0)] public float PickNextWaypointDistance { get; set; } = 2f;
 
-    [Serialized] public float SlowdownDistance { get; set; } = 0.6f;
+    [Serialized, Limits(0)] public float SlowdownDistance { get; set; } = 0.6f;
 
     /// <summary>
     /// Whether pushes stop at the graph's edge even while there is no path. A path never leads off it.

@@ -4,7 +4,7 @@ namespace Corvane.Navigation;
 public sealed class RepathRule
 {
     /// <summary>The most seconds between two searches.</summary>
-    [Serialized] public float MaximumPeriod { get; set; } = 2f;
+    [Serialized, Limits(0)] public float MaximumPeriod { get; set; } = 2f;
 
     /// <summary>
     /// A destination may drift by its distance over this number before the way to it is searched again.

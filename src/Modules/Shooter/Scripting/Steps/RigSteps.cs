@@ -29,7 +29,7 @@ public sealed class InstructionShooterIKHumanShooterActive() : TInstructionShoot
 public sealed class InstructionShooterLean() : TInstructionShooterCharacter(new PlayerObject())
 {
     [Serialized] private DecimalFeed m_Angle = new(30);
-    [Serialized] private DecimalFeed m_Speed = new(0.1);
+    [Serialized, Limits(0)] private DecimalFeed m_Speed = new(0.1);
 
     public override string Title => $"{m_Character} Lean = {m_Angle}";
 

@@ -5,7 +5,7 @@ namespace Corvane.Runtime.Shooter;
 public sealed class AimCameraDistance : TAim
 {
     [Serialized] private ObjectFeed m_Camera = new(new MainCameraObject());
-    [Serialized] private DecimalFeed m_ZeroDistance = new(10);
+    [Serialized, Limits(0)] private DecimalFeed m_ZeroDistance = new(10);
 
     public override bool IsEyeLine => true;
 

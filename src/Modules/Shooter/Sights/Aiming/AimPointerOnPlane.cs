@@ -7,7 +7,7 @@ public sealed class AimPointerOnPlane : TAim
     [Serialized] private ObjectFeed m_Camera = new(new MainCameraObject());
     [Serialized] private Axis2Input m_Cursor = new(new PointerPositionReader());
     [Serialized] private ObjectFeed m_Target = new(new SelfObject());
-    [Serialized] private DecimalFeed m_MinDistance = new(0.1);
+    [Serialized, Limits(0)] private DecimalFeed m_MinDistance = new(0.1);
     [Serialized] private Axis m_Plane = Axis.XZ;
 
     public override bool IsEyeLine => true;

@@ -7,8 +7,9 @@ internal sealed class Shorthand(ConstructorInfo constructor)
 {
     public Type Owner => constructor.DeclaringType!;
 
-    public ValueSlot Argument { get; } =
-        new(constructor.GetParameters()[0].ParameterType, constructor.DeclaringType!.Name);
+    public ValueSlot Argument { get; } = new(
+        constructor.GetParameters()[0].ParameterType, constructor.DeclaringType!.Name,
+        Limits: constructor.GetParameters()[0].GetCustomAttribute<LimitsAttribute>());
 
     public static IEnumerable<Shorthand> Of(Type type) => type
         .GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
