@@ -101,6 +101,28 @@ public sealed class TapToMoveTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_from_inside_a_volume_to_walk_into_goes_past_it_to_the_ground_tapped()
+    {
+        m_World.Stage(MESH);
+        var middle = new Vector3(4f, 0f, 4f);
+        SceneObject bush = m_World.Spawn(middle);
+        (bush.Layer, bush.Add<SphereShape>().Radius, bush.Find<SphereShape>()!.IsTrigger) = (10, 2f, true);
+        Actor player = m_World.Walker(MESH, "", """
+            "m_IsPlayer": true,
+            "m_PlayerInput": { "$type": "UnitPlayerAStartPointAndClick", "m_IntoLayers": [10] },
+            """);
+        player.Node.Position = player.Node.Position with { X = middle.X, Z = middle.Z };
+        m_World.Step();
+
+        // The line from the camera to this spot crosses the bush that the player stands in.
+        var beyond = new Vector3(4f, 0f, 7f);
+        Tap(beyond);
+        m_World.Run(3f);
+
+        Near.Equal(beyond, player.Feet, 0.21f);
+    }
+
+    [Fact]
     public void Disabling_the_character_stops_it_and_keeps_the_target()
     {
         m_World.Stage(GRID);

@@ -22,10 +22,13 @@ public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
 
     [Serialized] private PressInput m_InputMove = new();
     [Serialized] private LayerSet m_LayerMask = LayerSet.All;
-
-    /// <summary>Trigger volumes on these layers, such as cover, are places to walk into: to their middle.</summary>
-    [Serialized] private LayerSet m_IntoLayers;
     [Serialized] private SpawnFeed m_Indicator = new() { UsePooling = true, PoolSize = 5, Lifetime = 1f };
+
+    /// <summary>
+    /// Trigger volumes on these layers, such as cover, are places to walk into: to their middle, unless the character
+    /// is in one already.
+    /// </summary>
+    [Serialized] private LayerSet m_IntoLayers;
 
     private RayHit[] m_HitBuffer = [];
     private bool m_Press;
@@ -122,15 +125,19 @@ public sealed class UnitPlayerAStartPointAndClick : ActorPlayerInput
         if (volume is { } middle) AimAt(middle with { Point = middle.Shape.Bounds.Center });
     }
 
+    private static bool IsAround(CollisionShape shape, Vector3 point) => shape.Bounds.Overlaps(new Bounds(point, point));
+
     private RayHit? NearestVolumeToWalkInto(Ray ray)
     {
         if (m_IntoLayers.Bits == 0) return null;
 
+        // The volume that the character is in already is no place to go to: a tap from inside goes on past it.
+        Vector3 here = Character.Node.Position;
         int count = RayQueryAll.Cast(ray, float.PositiveInfinity, m_IntoLayers, RayVolumeMode.Report, m_HitBuffer);
         RayHit? nearest = null;
         foreach (RayHit hit in m_HitBuffer.AsSpan(0, count))
         {
-            bool isNearer = hit.Shape.IsTrigger && !hit.Node.IsWithin(Character.Node)
+            bool isNearer = hit.Shape.IsTrigger && !hit.Node.IsWithin(Character.Node) && !IsAround(hit.Shape, here)
                 && (nearest is not { } other || hit.Distance < other.Distance);
             if (isNearer) nearest = hit;
         }
