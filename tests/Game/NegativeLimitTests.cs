@@ -7,7 +7,6 @@ public sealed class NegativeLimitTests
     [InlineData("InstructionWait", """{ "m_Seconds": -1 }""", "InstructionWait.m_Seconds", "-1")]
     [InlineData("SensorFeel", """{ "m_Radius": -0.5 }""", "SensorFeel.m_Radius", "-0.5")]
     [InlineData("Din", """{ "m_Radius": -14 }""", "Din.m_Radius", "-14")]
-    [InlineData("Fire", """{ "m_FireRate": -10 }""", "Fire.m_FireRate", "-10")]
     [InlineData("InstructionSetTimeScale", """{ "m_Scale": -2 }""", "InstructionSetTimeScale.m_Scale", "-2")]
     [InlineData("UnitDriverAStarPath", """{ "m_PickNextWaypointDist": -2 }""", "UnitDriverAStarPath.m_PickNextWaypointDist", "-2")]
     [InlineData("NavGraphAgent", """{ "m_Radius": -0.5 }""", "NavGraphAgent.m_Radius", "-0.5")]
@@ -20,7 +19,7 @@ public sealed class NegativeLimitTests
 
         var refusal = Assert.Throws<ContentException>(() => ContentLibrary.Overwrite(Make(type), json));
 
-        Assert.Equal($"text:1: {field} expects a number from 0 to 1E+09, not {value}", refusal.Message);
+        Assert.Equal($"text:1: {field} expects a number of 0 or more, not {value}", refusal.Message);
     }
 
     [Theory]
@@ -28,6 +27,7 @@ public sealed class NegativeLimitTests
     [InlineData("InstructionWait", """{ "m_Seconds": { "$type": "RandomDecimal", "m_Min": -1, "m_Max": 1 } }""")]
     [InlineData("ShotRaycast", """{ "m_Pierces": -1 }""")]
     [InlineData("Fire", """{ "m_MuzzleEffect": { "m_Lifetime": -1 } }""")]
+    [InlineData("Fire", """{ "m_FireRate": -1 }""")]
     public void Zero_a_value_that_is_worked_out_and_a_negative_that_means_something_are_taken(string type, string json)
     {
         using var world = new TestWorld();

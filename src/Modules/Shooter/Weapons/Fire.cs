@@ -26,7 +26,7 @@ public sealed class Fire
     [Serialized] private ShootMode m_Mode = ShootMode.Single;
     [Serialized] private FullAutoLoading m_AutoLoading = FullAutoLoading.Instant;
     [Serialized, Limits(0)] private DecimalFeed m_AutoLoadDuration = new(1);
-    [Serialized, Limits(0)] private DecimalFeed m_FireRate = new(10);
+    [Serialized] private DecimalFeed m_FireRate = new(10);
     [Serialized] private IntegerFeed m_Burst = new(3);
     [Serialized, Limits(0)] private DecimalFeed m_MinChargeTime = new(0);
     [Serialized, Limits(0)] private DecimalFeed m_MaxChargeTime = new(1);

@@ -57,7 +57,11 @@ internal static class PlainForms
         // Compared as floats, so that 0.1 meets a limit that was written as 0.1f.
         return node.IsNumber && (float)node.Number >= (float)min && (float)node.Number <= (float)max
             ? node.Number
-            : throw node.Mismatch(slot.Label, $"a number from {(float)min} to {(float)max}");
+            : throw node.Mismatch(slot.Label, Span(min, max));
+
+        static string Span(double min, double max) => max >= LARGEST_NUMBER && min > -LARGEST_NUMBER
+            ? $"a number of {(float)min} or more"
+            : $"a number from {(float)min} to {(float)max}";
     }
 
     private static (double Min, double Max) Range(ValueSlot slot, double min, double max) =>
