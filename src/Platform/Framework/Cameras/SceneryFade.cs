@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Corvane.Framework;
 
 /// <summary>
-/// Fades the scenery that stands between a camera and its subject, or close around the camera, and shows it again
-/// once it is out of the way.
+/// Fades the parts that stand in a camera's way: the scenery between it and its subject or close around it, or the
+/// subject itself when the camera is pressed against it. Shows them again once they are out of the way.
 /// </summary>
 internal sealed class SceneryFade
 {
@@ -21,6 +21,27 @@ internal sealed class SceneryFade
     {
         m_InTheWay.Clear();
         if (layers.Bits != 0) Gather(line, layers);
+        Settle(opacity, seconds);
+    }
+
+    /// <summary>Fades every part on or below the subject; with none, shows again what it faded.</summary>
+    /// <param name="opacity">What a faded part keeps of its opacity, 0..1.</param>
+    public void Update(SceneNode? subject, float opacity, float seconds)
+    {
+        m_InTheWay.Clear();
+        if (subject is not null)
+        {
+            foreach (RenderPart part in RenderPart.All)
+            {
+                if (part.Node.IsWithin(subject)) m_InTheWay.Add(part);
+            }
+        }
+
+        Settle(opacity, seconds);
+    }
+
+    private void Settle(float opacity, float seconds)
+    {
         foreach (RenderPart part in m_InTheWay)
         {
             if (!m_Faded.Contains(part)) m_Faded.Add(part);

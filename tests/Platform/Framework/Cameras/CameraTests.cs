@@ -132,6 +132,36 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_beside_the_shoulder_slides_the_camera_in_behind_the_subject_rather_than_into_it()
+    {
+        Show(new ViewPreset { Orbit = Level(), Shoulder = 1.5f, Zoom = new ViewZoom { MinDistance = 3f, MaxDistance = 3f } });
+        m_World.Block(new Vector3(0.8f, 0f, 0f), new Vector3(0.5f, 10f, 20f));
+        m_World.Step();
+
+        // The wall's face is at x = 0.55; the camera keeps its clearance of 0.25 from it.
+        Near.Equal(new Vector3(0.3f, 1.6f, -3f), Eye, 0.02f);
+    }
+
+    // The subject's capsule reaches 0.5 m behind it, and the camera stops 0.25 m before a wall (0.01 m when it starts
+    // closer), so the first wall puts the camera inside the subject and the second 1.25 m from it.
+    [Theory]
+    [InlineData(-0.8, 0.15)]
+    [InlineData(-2.5, 1)]
+    public void A_subject_with_its_back_to_a_wall_fades_while_the_camera_is_pressed_against_it(float z, float opacity)
+    {
+        SceneObject hat = m_World.Spawn(Vector3.Up, parent: m_Subject.Node);
+        RenderPart part = hat.Add(new RenderPart { Mesh = Ball(0.3f) });
+        Show(new ViewPreset { Orbit = Level() });
+        SceneObject wall = m_World.Block(new Vector3(0f, 0f, z), new Vector3(10f, 10f, 0.5f));
+        m_World.Run(0.5f);
+        Assert.Equal(opacity, part.Opacity, 0.001f);
+
+        wall.Destroy();
+        m_World.Run(2f);
+        Assert.Equal(1f, part.Opacity);
+    }
+
+    [Fact]
     public void A_transition_keeps_the_aim_and_never_jumps_even_when_it_is_turned_back()
     {
         ViewPreset far = Show(new ViewPreset { Orbit = Level(), FieldOfView = 60f });
