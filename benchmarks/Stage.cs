@@ -5,15 +5,18 @@ namespace Thicket.Benchmarks;
 /// <summary>The world that a benchmark runs in.</summary>
 internal static class Stage
 {
-    /// <summary>Starts an empty one. A logged error ends the process, as it would spoil the figures.</summary>
-    public static void Open()
+    /// <summary>
+    /// Starts an empty one, with the benchmarks' own content or another folder's. A logged error ends the process, as
+    /// it would spoil the figures.
+    /// </summary>
+    public static void Open(string? content = null)
     {
         World.Start();
         AppLog.Written += entry =>
         {
             if (entry.Level == LogLevel.Error) Environment.FailFast(entry.ToString());
         };
-        ContentLibrary.Open(Path.Combine(AppContext.BaseDirectory, "Fixtures"), GameRun.Assemblies);
+        ContentLibrary.Open(content ?? Path.Combine(AppContext.BaseDirectory, "Fixtures"), GameRun.Assemblies);
     }
 
     public static void AddBox(Vector3 centre, Vector3 size, float yaw)
