@@ -11,7 +11,6 @@ internal sealed class ShooterTrunk
 
     private readonly Actor m_Character;
     private readonly AnimationPlayer m_Player;
-    private readonly Action<SceneNode, float> m_RotatePitch, m_RotateYaw, m_RotateLean;
 
     // Degrees, and how each is spread over the bones.
     private readonly DampedSpring m_Pitch = new(0f, RigShooterHuman.DECAY_AT_FIRST);
@@ -19,11 +18,7 @@ internal sealed class ShooterTrunk
     private readonly DampedSpring m_Lean = new(0f, RigShooterHuman.DECAY_AT_FIRST);
     private readonly HumanFK m_PitchFK = new(), m_YawFK = new(), m_LeanFK = new();
 
-    public ShooterTrunk(Actor character, AnimationPlayer player)
-    {
-        (m_Character, m_Player) = (character, player);
-        (m_RotatePitch, m_RotateYaw, m_RotateLean) = (RotatePitch, RotateYaw, RotateLean);
-    }
+    public ShooterTrunk(Actor character, AnimationPlayer player) => (m_Character, m_Player) = (character, player);
 
     /// <summary>Degrees about the character's forward axis.</summary>
     public float Lean => m_Lean.Current;
@@ -47,7 +42,7 @@ internal sealed class ShooterTrunk
     {
         m_Lean.Update(degrees, decay, delta);
         m_LeanFK.Update(drive.Body?.HumanBonesLean, drive.Args, DECAY_FK_ROTATE, delta);
-        m_LeanFK.RotateBody(m_Player, m_RotateLean, useFK);
+        m_LeanFK.RotateBody(m_Player, m_Character.Node.Forward, m_Lean.Current, useFK);
     }
 
     /// <summary>Turns toward the aim point of the drive's sight, or back to straight while there is none.</summary>
@@ -59,13 +54,8 @@ internal sealed class ShooterTrunk
         m_Yaw.Update(delta);
         m_PitchFK.Update(drive.Body?.HumanBonesPitch, drive.Args, DECAY_FK_ROTATE, delta);
         m_YawFK.Update(drive.Body?.HumanBonesYaw, drive.Args, DECAY_FK_ROTATE, delta);
-        m_PitchFK.RotateBody(m_Player, m_RotatePitch, useFK);
-        m_YawFK.RotateBody(m_Player, m_RotateYaw, useFK);
-    }
-
-    private static void Rotate(SceneNode bone, Vector3 worldAxis, float degrees)
-    {
-        if (degrees != 0f) bone.LocalRotation *= Quaternion.About(bone.WorldToLocalDirection(worldAxis), degrees);
+        m_PitchFK.RotateBody(m_Player, m_Character.Node.Right, m_Pitch.Current, useFK);
+        m_YawFK.RotateBody(m_Player, m_Character.Node.Up, m_Yaw.Current, useFK);
     }
 
     private void AimAt(in AimDrive drive)
@@ -90,12 +80,4 @@ internal sealed class ShooterTrunk
         m_Yaw.Target = Math.Clamp(Scalar.WrapDegrees(yaw), -maxYaw, maxYaw);
         m_Pitch.Decay = m_Yaw.Decay = sight.SmoothTime;
     }
-
-    private void RotatePitch(SceneNode bone, float ratio) =>
-        Rotate(bone, m_Character.Node.Right, m_Pitch.Current * ratio);
-
-    private void RotateYaw(SceneNode bone, float ratio) => Rotate(bone, m_Character.Node.Up, m_Yaw.Current * ratio);
-
-    private void RotateLean(SceneNode bone, float ratio) =>
-        Rotate(bone, m_Character.Node.Forward, m_Lean.Current * ratio);
 }
