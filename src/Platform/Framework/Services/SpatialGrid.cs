@@ -9,14 +9,17 @@ public interface GridItem
     int Code { get; }
 }
 
-/// <summary>Finds the items near a point, where they are now. Only items that moved are filed again.</summary>
+/// <summary>
+/// Finds the items near a point, where they are now. Only items that moved are filed again. A cell keeps the places of
+/// its items beside them, so that a search reads one run of memory per cell and touches only the items it finds.
+/// </summary>
 public sealed class SpatialGrid<T>(float cellSize = 8f)
     where T : class, GridItem
 {
     private const float FARTHEST_CELL = 30000f;
 
     private readonly Dictionary<int, Entry> m_Entries = [];
-    private readonly Dictionary<int, List<Entry>> m_Cells = [];
+    private readonly Dictionary<int, Cell> m_Cells = [];
     private readonly List<Entry> m_Moved = [];
     private readonly Stack<Entry> m_Spare = new();
 
@@ -57,13 +60,20 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
             return;
         }
 
+        float reach = radius * radius;
         for (int x = left; x <= right; x++)
         {
             for (int z = near; z <= far; z++)
             {
-                if (!m_Cells.TryGetValue(Key(x, z), out List<Entry>? cell)) continue;
+                if (!m_Cells.TryGetValue(Key(x, z), out Cell? cell)) continue;
 
-                foreach (Entry entry in cell) Test(entry);
+                foreach (ref readonly Slot slot in cell.Slots)
+                {
+                    if (Vector3.DistanceSquared(slot.Position, point) <= reach && slot.Item != except)
+                    {
+                        results.Add(slot.Item);
+                    }
+                }
             }
         }
 
@@ -90,15 +100,58 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
 
             entry.Position = entry.Item.Node.Position;
             int key = Key(CellOf(entry.Position.X), CellOf(entry.Position.Z));
-            if (entry.Cell is not null && entry.Key == key) continue;
+            if (entry.Cell is not null && entry.Key == key)
+            {
+                entry.Cell.Follow(entry);
+                continue;
+            }
 
             entry.Cell?.Remove(entry);
             entry.Key = key;
-            entry.Cell = m_Cells.TryGetValue(key, out List<Entry>? cell) ? cell : m_Cells[key] = [];
+            entry.Cell = m_Cells.TryGetValue(key, out Cell? cell) ? cell : m_Cells[key] = new Cell();
             entry.Cell.Add(entry);
         }
 
         m_Moved.Clear();
+    }
+
+    /// <summary>An item as its cell files it.</summary>
+    private struct Slot
+    {
+        public Vector3 Position;
+        public T Item;
+        public Entry Entry;
+    }
+
+    /// <summary>The items of one cell, in the order in which they came into it.</summary>
+    private sealed class Cell
+    {
+        private Slot[] m_Slots = new Slot[4];
+        private int m_Count;
+
+        public ReadOnlySpan<Slot> Slots => m_Slots.AsSpan(0, m_Count);
+
+        public void Add(Entry entry)
+        {
+            if (m_Count == m_Slots.Length) Array.Resize(ref m_Slots, m_Count * 2);
+            m_Slots[m_Count++] = new Slot { Position = entry.Position, Item = entry.Item!, Entry = entry };
+        }
+
+        public void Follow(Entry entry) => m_Slots[IndexOf(entry)].Position = entry.Position;
+
+        public void Remove(Entry entry)
+        {
+            int index = IndexOf(entry);
+            Array.Copy(m_Slots, index + 1, m_Slots, index, m_Count - index - 1);
+            m_Slots[--m_Count] = default;
+        }
+
+        private int IndexOf(Entry entry)
+        {
+            int index = 0;
+            while (m_Slots[index].Entry != entry) index++;
+            return index;
+        }
     }
 
     private sealed class Entry
@@ -106,7 +159,7 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
         public readonly Action OnMoved;
         public T? Item;
         public Vector3 Position;
-        public List<Entry>? Cell;
+        public Cell? Cell;
         public int Key;
         public bool IsQueued;
 
