@@ -9,6 +9,9 @@ public sealed class ContentSurvey
     private readonly List<object> m_Read = [];
     private readonly List<(IChecksContent Item, ContentPlace Place)> m_Doubtful = [];
 
+    // What All has found, by kind. Every check of a load looks among the same, so each kind is sought once.
+    private readonly Dictionary<Type, object> m_Found = [];
+
     internal ContentSurvey(ContentStore store, bool replacesScene)
     {
         Store = store;
@@ -24,22 +27,15 @@ public sealed class ContentSurvey
     public IEnumerable<T> All<T>()
         where T : class
     {
-        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-        foreach (object item in m_Read.Concat(Store.Loaded))
-        {
-            if (item is SceneObject tree) foreach (T part in PartsOf<T>(tree)) if (seen.Add(part)) yield return part;
-            if (item is T found && seen.Add(found)) yield return found;
-        }
-
-        foreach (SceneObject root in Scene.Roots)
-        {
-            if (root.IsDestroyed || (ReplacesScene && !root.HideMode.HasFlag(HideMode.NeverUnloaded))) continue;
-
-            foreach (T part in PartsOf<T>(root)) if (seen.Add(part)) yield return part;
-        }
+        if (!m_Found.TryGetValue(typeof(T), out object? found)) m_Found[typeof(T)] = found = Find<T>().ToArray();
+        return (T[])found;
     }
 
-    internal void Read(object item) => m_Read.Add(item);
+    internal void Read(object item)
+    {
+        m_Read.Add(item);
+        m_Found.Clear();
+    }
 
     /// <summary>Puts down an object whose doubts are asked for once the load is over.</summary>
     internal void Doubt(IChecksContent item, ContentPlace place) => m_Doubtful.Add((item, place));
@@ -70,4 +66,23 @@ public sealed class ContentSurvey
             foreach (SceneNode child in item.Node.Children) Collect(child.Owner);
         }
     }
+
+    private IEnumerable<T> Find<T>()
+        where T : class
+    {
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        foreach (object item in m_Read.Concat(Store.Loaded))
+        {
+            if (item is SceneObject tree) foreach (T part in PartsOf<T>(tree)) if (seen.Add(part)) yield return part;
+            if (item is T found && seen.Add(found)) yield return found;
+        }
+
+        foreach (SceneObject root in Scene.Roots)
+        {
+            if (root.IsDestroyed || (ReplacesScene && !root.HideMode.HasFlag(HideMode.NeverUnloaded))) continue;
+
+            foreach (T part in PartsOf<T>(root)) if (seen.Add(part)) yield return part;
+        }
+    }
+
 }
