@@ -108,6 +108,72 @@ public sealed class BakingTests : IDisposable
         Near.Equal(new Vector2(9f, 19.5f), requester.Ask(default, new Vector3(900f, 0f, 900f)).Corners[^1], 0.75f);
     }
 
+    [Fact]
+    public void Graphs_that_survey_one_scene_alike_bake_the_maps_they_would_bake_alone()
+    {
+        Spot[] loneGrid = Bake(withGrid: true, withMesh: false).Grid;
+        Spot[] loneMesh = Bake(withGrid: false, withMesh: true).Mesh;
+
+        (Spot[] grid, Spot[] mesh) = Bake(withGrid: true, withMesh: true);
+
+        Assert.Contains(loneMesh, spot => !spot.IsOnMap);
+        Assert.Equal(loneGrid, grid);
+        Assert.Equal(loneMesh, mesh);
+
+        static (Spot[] Grid, Spot[] Mesh) Bake(bool withGrid, bool withMesh)
+        {
+            using var world = new TestWorld();
+            world.Field();
+            world.Wall(4f, 0f, 1f, 20f);
+            world.Block(new Vector3(-8f, 0.25f, 6f), new Vector3(6f, 0.5f, 6f));
+            world.Block(new Vector3(-8f, 0.1f, -6f), new Vector3(6f, 0.2f, 6f), new Vector3(0f, 30f, 0f));
+            SceneObject holder = world.Spawn();
+            GridGraph? grid = withGrid ? holder.Add<GridGraph>() : null;
+            MeshGraph? mesh = withMesh ? holder.Add<MeshGraph>() : null;
+            return (grid is null ? [] : Sample(grid), mesh is null ? [] : Sample(mesh));
+        }
+
+        // Off the quarter metres, where the edges of grown obstacles would fall.
+        static Spot[] Sample(NavGraph graph) =>
+        [
+            .. from x in Enumerable.Range(-80, 161)
+               from z in Enumerable.Range(-80, 161)
+               select graph.Map.Locate(new Vector2(x + 0.4f, z + 0.4f) / 4f),
+        ];
+    }
+
+    [Theory]
+    [InlineData("a higher step", 0.45f, 0.5f, 2f, true)]
+    [InlineData("more headroom", 2.5f, 0.35f, 3f, false)]
+    public void A_graph_that_sees_the_ground_otherwise_takes_its_own_survey(
+        string what, float height, float stepHeight, float agentHeight, bool isUnderfootOnMesh)
+    {
+        m_World.Field();
+        m_World.Block(new Vector3(0f, height - 0.1f, 0f), new Vector3(6f, 0.2f, 6f));
+        SceneObject holder = m_World.Spawn();
+        var grid = holder.Add<GridGraph>();
+        var mesh = holder.Add(new MeshGraph { StepHeight = stepHeight, AgentHeight = agentHeight });
+
+        Assert.True(grid.Map.Locate(default).IsOnMap != isUnderfootOnMesh, what);
+        Assert.True(mesh.Map.Locate(default).IsOnMap == isUnderfootOnMesh, what);
+    }
+
+    [Fact]
+    public void A_survey_is_not_shared_once_a_solid_has_moved()
+    {
+        m_World.Field();
+        BoxShape wall = m_World.Wall(-5f, 0f, 2f, 2f);
+        SceneObject holder = m_World.Spawn();
+        var grid = holder.Add<GridGraph>();
+        var mesh = holder.Add<MeshGraph>();
+
+        Assert.False(grid.Map.Locate(new Vector2(-5f, 0f)).IsOnMap);
+        wall.Node.Position = new Vector3(5f, 1f, 0f);
+
+        Assert.True(mesh.Map.Locate(new Vector2(-5f, 0f)).IsOnMap);
+        Assert.False(mesh.Map.Locate(new Vector2(5f, 0f)).IsOnMap);
+    }
+
     [Theory]
     [MemberData(nameof(Ways.OnGridAndMesh), MemberType = typeof(Ways))]
     public void A_request_fails_with_a_reason_when_there_is_nothing_to_search(bool isGrid)

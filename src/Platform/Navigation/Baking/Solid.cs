@@ -10,13 +10,14 @@ internal sealed class Solid
 
     private readonly CollisionShape m_Shape;
     private readonly NavGraph m_Graph;
+    private readonly Vector3[] m_Hull;
 
     public Solid(CollisionShape shape, NavGraph graph)
     {
         (m_Shape, m_Graph) = (shape, graph);
         List<Vector3> hull = [];
         shape.CollectHull(hull);
-        Vector3[] points = [.. hull.Select(graph.ToMap)];
+        Vector3[] points = m_Hull = [.. hull.Select(graph.ToMap)];
         (Min, Max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         Coordinate[] onPlan = [.. points.Select(point => Regions.ToCoordinate(point.OnPlan))];
         Outline = new ConvexHull(onPlan, GeometryFactory.Default).GetConvexHull();
@@ -34,6 +35,9 @@ internal sealed class Solid
     /// </summary>
     public Geometry RoughOutline =>
         Outline.NumPoints - 1 <= MOST_OUTLINE_CORNERS ? Outline : Regions.OctagonAround(Outline);
+
+    /// <summary>Whether both are the same shape, standing in the same place on the map.</summary>
+    public bool IsLike(Solid other) => m_Shape == other.m_Shape && m_Hull.AsSpan().SequenceEqual(other.m_Hull);
 
     public bool Spans(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Z && point.Y <= Max.Z;
 

@@ -4,7 +4,8 @@ namespace Corvane.Navigation;
 
 /// <summary>
 /// Tells ground from obstacles. Ground is a solid with a gentle top that has nothing under it, lies at the graph's own
-/// level, or can be stepped onto from other ground. Whatever else stands in an agent's way is an obstacle.
+/// level, or can be stepped onto from other ground. Whatever else stands in an agent's way is an obstacle. Graphs
+/// that see the same solids in the same way share one survey.
 /// </summary>
 internal sealed class Survey
 {
@@ -16,12 +17,16 @@ internal sealed class Survey
     private const float RIM_REACH = 0.1f;
     private const int MOST_PIECES_PER_SIDE = 1000;
 
-    private readonly NavGraph m_Graph;
+    private readonly Terms m_Terms;
+    private readonly List<Solid> m_Solids;
+    private readonly int m_Frame = FrameClock.Frame;
     private readonly List<Solid> m_Others;
+    private Geometry? m_Ground;
+    private List<Geometry>? m_Barriers;
 
-    public Survey(NavGraph graph, IEnumerable<Solid> solids)
+    public Survey(NavGraph graph, List<Solid> solids)
     {
-        m_Graph = graph;
+        (m_Terms, m_Solids) = (Terms.Of(graph), solids);
         m_Others = [.. solids.Where(solid => solid.Outline is Polygon).OrderBy(solid => solid.Max.Y)];
 
         // A deck is only known to be ground once the ramp that leads to it is.
@@ -31,14 +36,30 @@ internal sealed class Survey
     public Floor Floor { get; } = new();
 
     /// <summary>
+    /// Whether this survey, taken for another graph in this frame, is the very one that the graph would take of these
+    /// solids. Both graphs draw their maps in world space.
+    /// </summary>
+    public bool Fits(NavGraph graph, List<Solid> solids)
+    {
+        if (m_Frame != FrameClock.Frame || m_Terms != Terms.Of(graph) || m_Solids.Count != solids.Count) return false;
+
+        for (int i = 0; i < solids.Count; i++)
+        {
+            if (!m_Solids[i].IsLike(solids[i])) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
     /// The ground within bounds that is at least <paramref name="clearance"/> from obstacles and ledges.
     /// </summary>
     public Polygon[] WalkableRegion(Envelope bounds, float clearance)
     {
-        Geometry ground = Regions.Union(Floor.Solids.Select(solid => solid.Outline));
-        IEnumerable<Geometry> barriers = m_Others.Where(IsInTheWay).Select(solid => solid.RoughOutline)
-            .Concat(Floor.Solids.SelectMany(LedgesOf));
-        return Regions.Carve(ground, bounds, barriers, clearance);
+        m_Ground ??= Regions.Union(Floor.Solids.Select(solid => solid.Outline));
+        m_Barriers ??= [.. m_Others.Where(IsInTheWay).Select(solid => solid.RoughOutline)
+            .Concat(Floor.Solids.SelectMany(LedgesOf))];
+        return Regions.Carve(m_Ground, bounds, m_Barriers, clearance);
     }
 
     /// <summary>The outline in short pieces, one list for each of its sides.</summary>
@@ -57,7 +78,7 @@ internal sealed class Survey
     private bool TryAddToFloor(Solid solid)
     {
         (int showing, int gentle, int groundless) = (0, 0, 0);
-        float leastLevelness = MathF.Cos(m_Graph.SteepestSlope * Scalar.RADIANS_PER_DEGREE) - 1e-3f;
+        float leastLevelness = MathF.Cos(m_Terms.SteepestSlope * Scalar.RADIANS_PER_DEGREE) - 1e-3f;
         for (int i = 0; i < SAMPLES_ACROSS * SAMPLES_ACROSS; i++)
         {
             Vector2 share = new Vector2(i % SAMPLES_ACROSS + 0.5f, i / SAMPLES_ACROSS + 0.5f) / SAMPLES_ACROSS;
@@ -73,7 +94,7 @@ internal sealed class Survey
         }
 
         bool isGround = showing > 0 && gentle >= showing * GENTLE_SHARE && (groundless * 2 > showing
-            || MathF.Abs(solid.Max.Y - m_Graph.Level) <= m_Graph.StepHeight
+            || MathF.Abs(solid.Max.Y - m_Terms.Level) <= m_Terms.StepHeight
             || RimOf(solid).Any(side => side.Any(piece => CanStepOnto(solid, piece))));
         if (isGround) Floor.Solids.Add(solid);
         return isGround;
@@ -81,11 +102,11 @@ internal sealed class Survey
 
     private bool CanStepOnto(Solid solid, RimPiece piece) =>
         solid.TryGetTop(piece.Inside, out float top, out _)
-            && top - Floor.HeightAt(piece.Outside) <= m_Graph.StepHeight;
+            && top - Floor.HeightAt(piece.Outside) <= m_Terms.StepHeight;
 
     private bool IsInTheWay(Solid solid) =>
         Floor.HeightAt((solid.Min + solid.Max).OnPlan / 2f) is not { } floor
-        || solid.Max.Y > floor + m_Graph.StepHeight && solid.Min.Y < floor + m_Graph.AgentHeight;
+        || solid.Max.Y > floor + m_Terms.StepHeight && solid.Min.Y < floor + m_Terms.AgentHeight;
 
     /// <summary>The stretches of a rim where the floor rises or drops by more than a step.</summary>
     private IEnumerable<Geometry> LedgesOf(Solid solid)
@@ -103,12 +124,19 @@ internal sealed class Survey
 
     private bool IsLedge(RimPiece piece) =>
         Floor.HeightAt(piece.Inside) - Floor.HeightAt(piece.Outside) is { } rise
-            && MathF.Abs(rise) > m_Graph.StepHeight;
+            && MathF.Abs(rise) > m_Terms.StepHeight;
 
     private readonly record struct RimPiece(Vector2 From, Vector2 Span)
     {
         public Vector2 Inside => From + Span / 2f + Span.Left.Normalized * RIM_REACH;
 
         public Vector2 Outside => From + Span / 2f - Span.Left.Normalized * RIM_REACH;
+    }
+
+    /// <summary>What a survey takes from its graph.</summary>
+    private readonly record struct Terms(float Level, float StepHeight, float AgentHeight, float SteepestSlope)
+    {
+        public static Terms Of(NavGraph graph) =>
+            new(graph.Level, graph.StepHeight, graph.AgentHeight, graph.SteepestSlope);
     }
 }

@@ -7,6 +7,8 @@ public sealed class MovingGraph : NavGraph
 {
     internal override Quaternion Rotation => Node.Rotation;
 
+    private protected override bool IsInWorldSpace => false;
+
     internal override Vector3 ToMap(Vector3 world) => Node.WorldToLocalDirection(world - Node.Position);
 
     internal override Vector3 ToWorld(Vector3 onMap) => Node.Position + Node.LocalToWorldDirection(onMap);

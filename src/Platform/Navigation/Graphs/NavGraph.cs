@@ -15,7 +15,7 @@ public abstract class NavGraph : LogicComponent
     private static readonly PlayLocal<List<NavGraph>> s_Enabled = new(() => []);
 
     private WalkMap? m_Map;
-    private Floor? m_Floor;
+    private Survey? m_Survey;
 
     /// <summary>The layers of the ground and the obstacles. Triggers and the bodies of agents never count.</summary>
     [Serialized] public LayerSet Layers { get; set; } = LayerSet.Default;
@@ -65,18 +65,21 @@ public abstract class NavGraph : LogicComponent
 
     internal virtual Vector3 ToWorld(Vector3 onMap) => onMap;
 
-    internal float? FloorAt(Vector2 point) => m_Floor?.HeightAt(point);
+    internal float? FloorAt(Vector2 point) => m_Survey?.Floor.HeightAt(point);
 
     protected override void OnEnable() => s_Enabled.Value.Add(this);
 
     protected override void OnDisable() => s_Enabled.Value.Remove(this);
 
     // A map takes megabytes, and a stale reference to anything in a scene that has gone may lead here.
-    protected override void OnDestroy() => (m_Map, m_Floor) = (null, null);
+    protected override void OnDestroy() => (m_Map, m_Survey) = (null, null);
 
     protected override void OnSceneLoaded() => m_Map ??= Bake();
 
     protected override void OnStart() => m_Map ??= Bake();
+
+    /// <summary>Whether the map is drawn in world space, where graphs of the same scene see the same solids.</summary>
+    private protected virtual bool IsInWorldSpace => true;
 
     private protected virtual bool Surveys(CollisionShape shape) =>
         shape.IsStatic && shape.Owner.FindInParents<MovingGraph>() is null;
@@ -90,15 +93,28 @@ public abstract class NavGraph : LogicComponent
         foreach (CollisionShape shape in CollisionShape.All)
         {
             bool isScenery = !shape.IsTrigger && shape.Owner.FindInParents<PathAgentBase>() is null;
-            if (isScenery && Layers.Contains(shape.Owner.Layer) && Surveys(shape)) solids.Add(new Solid(shape, this));
+            if (!isScenery || !Layers.Contains(shape.Owner.Layer) || !Surveys(shape)) continue;
+
+            var solid = new Solid(shape, this);
+            if (MathF.Max(solid.Min.Length(), solid.Max.Length()) < FARTHEST) solids.Add(solid);
         }
 
-        var survey =
-            new Survey(this, solids.Where(solid => MathF.Max(solid.Min.Length(), solid.Max.Length()) < FARTHEST));
-        m_Floor = survey.Floor;
+        m_Survey = SharedSurvey(solids) ?? new Survey(this, solids);
 
         Vector2 centre = ToMap(Node.Position).OnPlan, limit = new(FARTHEST);
         Coordinate Corner(float side) => Regions.ToCoordinate(Vector2.Clamp(centre + Size * side, -limit, limit));
-        return survey.WalkableRegion(new Envelope(Corner(-0.5f), Corner(0.5f)), clearance);
+        return m_Survey.WalkableRegion(new Envelope(Corner(-0.5f), Corner(0.5f)), clearance);
+    }
+
+    private Survey? SharedSurvey(List<Solid> solids)
+    {
+        if (!IsInWorldSpace) return null;
+
+        foreach (NavGraph graph in s_Enabled.Value)
+        {
+            if (graph.IsInWorldSpace && graph.m_Survey is { } survey && survey.Fits(this, solids)) return survey;
+        }
+
+        return null;
     }
 }
