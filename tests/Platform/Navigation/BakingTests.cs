@@ -109,6 +109,23 @@ public sealed class BakingTests : IDisposable
     }
 
     [Fact]
+    public void A_deck_is_ground_when_its_ramp_is_found_to_be_ground_after_it()
+    {
+        var graph = m_World.Spawn<MeshGraph>();
+        m_World.Field();
+        m_World.Block(new Vector3(0f, 0.5f, 7f), new Vector3(8f, 1f, 10f));
+
+        // The ramp rises past the deck's edge, so the deck is looked at first.
+        float slope = MathF.Atan(1f / 8f);
+        m_World.Block(
+            new Vector3(0f, 0.5625f - 0.1f * MathF.Cos(slope), -1.5f),
+            new Vector3(4f, 0.2f, 9f / MathF.Cos(slope)),
+            new Vector3(-slope * Scalar.DEGREES_PER_RADIAN, 0f, 0f));
+
+        Assert.True(graph.Map.Locate(new Vector2(0f, 8f)).IsOnMap);
+    }
+
+    [Fact]
     public void Graphs_that_survey_one_scene_alike_bake_the_maps_they_would_bake_alone()
     {
         Spot[] loneGrid = Bake(withGrid: true, withMesh: false).Grid;

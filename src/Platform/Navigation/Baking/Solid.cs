@@ -39,6 +39,11 @@ internal sealed class Solid
     /// <summary>Whether both are the same shape, standing in the same place on the map.</summary>
     public bool IsLike(Solid other) => m_Shape == other.m_Shape && m_Hull.AsSpan().SequenceEqual(other.m_Hull);
 
+    /// <summary>Whether the two overlap on the plan, or come within <paramref name="margin"/> of each other.</summary>
+    public bool Meets(Solid other, float margin) =>
+        Min.X <= other.Max.X + margin && other.Min.X <= Max.X + margin
+            && Min.Z <= other.Max.Z + margin && other.Min.Z <= Max.Z + margin;
+
     public bool Spans(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Z && point.Y <= Max.Z;
 
     /// <summary>

@@ -29,8 +29,10 @@ internal sealed class Survey
         (m_Terms, m_Solids) = (Terms.Of(graph), solids);
         m_Others = [.. solids.Where(solid => solid.Outline is Polygon).OrderBy(solid => solid.Max.Y)];
 
-        // A deck is only known to be ground once the ramp that leads to it is.
-        while (m_Others.RemoveAll(TryAddToFloor) > 0) { }
+        // A deck is only known to be ground once the ramp that leads to it is. A solid that was not ground can only
+        // become ground where new ground meets it, as nothing else that it is judged by changes.
+        Dictionary<Solid, int> floorWhenLooked = [];
+        while (m_Others.RemoveAll(solid => IsNewGround(solid, floorWhenLooked)) > 0) { }
     }
 
     public Floor Floor { get; } = new();
@@ -73,6 +75,20 @@ internal sealed class Survey
             Vector2 piece = span / count;
             yield return [.. Enumerable.Range(0, count).Select(i => new RimPiece(from + piece * i, piece))];
         }
+    }
+
+    private bool IsNewGround(Solid solid, Dictionary<Solid, int> floorWhenLooked)
+    {
+        int looked = floorWhenLooked.GetValueOrDefault(solid, -1);
+        floorWhenLooked[solid] = Floor.Solids.Count;
+        if (looked < 0) return TryAddToFloor(solid);
+
+        for (int i = looked; i < Floor.Solids.Count; i++)
+        {
+            if (Floor.Solids[i].Meets(solid, 2f * RIM_REACH)) return TryAddToFloor(solid);
+        }
+
+        return false;
     }
 
     private bool TryAddToFloor(Solid solid)
