@@ -9,6 +9,9 @@ internal sealed class TypeLayout
 {
     private static readonly Dictionary<Type, TypeLayout> s_Known = [];
 
+    // It remembers what it has read of each type and module, which the members of one type share.
+    private static readonly NullabilityInfoContext s_Nullability = new();
+
     private readonly Type m_Type;
     private readonly Dictionary<string, StoredMember> m_ByName = [];
 
@@ -70,9 +73,9 @@ internal sealed class TypeLayout
     private StoredMember Describe(SerializedMember member)
     {
         MemberInfo declaration = member.Declaration;
-        var context = new NullabilityInfoContext();
-        NullabilityInfo nulls =
-            declaration is PropertyInfo property ? context.Create(property) : context.Create(member.Field);
+        NullabilityInfo nulls = declaration is PropertyInfo property
+            ? s_Nullability.Create(property)
+            : s_Nullability.Create(member.Field);
         LimitsAttribute? limits = declaration.GetCustomAttribute<LimitsAttribute>();
         string? formerName = declaration.GetCustomAttribute<SerializedAttribute>()!.Formerly;
         var slot = new ValueSlot(member.Field.FieldType, $"{m_Type.Name}.{member.Name}", nulls, limits);
