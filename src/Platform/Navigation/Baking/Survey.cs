@@ -93,10 +93,15 @@ internal sealed class Survey
 
     private bool TryAddToFloor(Solid solid)
     {
+        const int SAMPLES = SAMPLES_ACROSS * SAMPLES_ACROSS;
         (int showing, int gentle, int groundless) = (0, 0, 0);
         float leastLevelness = MathF.Cos(m_Terms.SteepestSlope * Scalar.RADIANS_PER_DEGREE) - 1e-3f;
-        for (int i = 0; i < SAMPLES_ACROSS * SAMPLES_ACROSS; i++)
+        for (int i = 0; i < SAMPLES; i++)
         {
+            // Past the point where even gentle tops at all the rest would not make enough of them.
+            int rest = SAMPLES - i;
+            if (gentle + rest < (showing + rest) * GENTLE_SHARE) return false;
+
             Vector2 share = new Vector2(i % SAMPLES_ACROSS + 0.5f, i / SAMPLES_ACROSS + 0.5f) / SAMPLES_ACROSS;
             Vector2 point = Vector2.Lerp(solid.Min.OnPlan, solid.Max.OnPlan, share);
             if (!solid.TryGetTop(point, out float top, out float levelness)) continue;
