@@ -3,7 +3,7 @@ namespace Corvane.Runtime.Behavior;
 /// <summary>
 /// A shared behaviour graph. It keeps nothing of a run: that is in each processor's <see cref="RuntimeData"/>.
 /// </summary>
-public abstract class Graph : DataAsset, IChecksContent
+public abstract class Graph : DataAsset, IChecksContent, SerializeHooks
 {
     [Serialized] private TNode[] m_Nodes = [];
     [Serialized] private Parameters m_Data = new();
@@ -30,10 +30,18 @@ public abstract class Graph : DataAsset, IChecksContent
     public abstract void Abort(Processor processor);
 
     /// <summary>Replaces the nodes by those that a new asset of this kind starts with.</summary>
-    public void Reset() => m_Nodes = CreateFixedNodes();
+    public void Reset()
+    {
+        (m_Nodes, m_NodeMap, m_PortMap) = (CreateFixedNodes(), null, null);
+        Number();
+    }
 
     string? IChecksContent.FindFault() =>
         GraphFaults.FindSubgraphCycle(this) ?? GraphFaults.FindSharedId(this) ?? FindFaultOfKind();
+
+    void SerializeHooks.BeforeSave() { }
+
+    void SerializeHooks.AfterLoad() => Number();
 
     /// <summary>This graph and every graph it reaches, each once, depth first.</summary>
     internal List<Graph> WithSubgraphs()
@@ -54,6 +62,8 @@ public abstract class Graph : DataAsset, IChecksContent
     private protected abstract TNode[] CreateFixedNodes();
 
     private protected virtual string? FindFaultOfKind() => null;
+
+    private void Number() => _ = new NodeOrder(m_Nodes);
 
     private Dictionary<HashedText, TNode> MapNodes()
     {

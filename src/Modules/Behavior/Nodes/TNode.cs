@@ -12,6 +12,8 @@ public abstract class TNode : SerializeHooks
     [Serialized] private Ports m_Ports;
 
     private TNode?[]? m_Linked;
+    private NodeOrder? m_Order;
+    private int m_Place;
 
     protected TNode() => m_Ports = CreatePorts();
 
@@ -33,16 +35,25 @@ public abstract class TNode : SerializeHooks
     public Status Run(Processor processor, Graph graph)
     {
         Status status = Update(processor, graph);
-        processor.RuntimeData.SetStatus(m_Id, status);
+        RuntimeData data = processor.RuntimeData;
+        data.SetStatusAt(data.SlotOf(this), status);
         return status;
     }
 
     public void Abort(Processor processor, Graph graph) => Cancel(processor, graph);
 
-    public Status GetStatus(Processor processor) => processor.RuntimeData.GetStatus(m_Id);
+    public Status GetStatus(Processor processor)
+    {
+        RuntimeData data = processor.RuntimeData;
+        return data.StatusAt(data.SlotOf(this));
+    }
 
     public T? GetValue<T>(Processor processor)
-        where T : class, IValue => processor.RuntimeData.GetValue<T>(m_Id);
+        where T : class, IValue
+    {
+        RuntimeData data = processor.RuntimeData;
+        return data.RecordAt(data.SlotOf(this)) as T;
+    }
 
     /// <summary>
     /// Sets this node, its subgraph and all that is linked after it back to ready. Records are left alone.
@@ -75,6 +86,21 @@ public abstract class TNode : SerializeHooks
         RunAfterSerialize();
     }
 
+    /// <summary>The numbering of the graph that holds this node; none for a node that no graph has numbered.</summary>
+    internal NodeOrder? Order => m_Order;
+
+    /// <summary>The node's place in <see cref="Order"/>.</summary>
+    internal int Place => m_Place;
+
+    internal void Enlist(NodeOrder order, int place) => (m_Order, m_Place) = (order, place);
+
+    /// <summary>Stores a record as the node's own.</summary>
+    internal void Keep(Processor processor, IValue record)
+    {
+        RuntimeData data = processor.RuntimeData;
+        data.SetRecordAt(data.SlotOf(this), record);
+    }
+
     /// <summary>Where <see cref="Links"/> lead in the node's own graph; none for a link that names no port.</summary>
     internal ReadOnlySpan<TNode?> Linked(Graph graph) =>
         m_Linked ??= Array.ConvertAll(Links.ToArray(), graph.GetFromPortId);
@@ -85,7 +111,7 @@ public abstract class TNode : SerializeHooks
     {
         if (GetValue<T>(processor) is { } record) return record;
 
-        processor.RuntimeData.SetValue(m_Id, record = new T());
+        Keep(processor, record = new T());
         return record;
     }
 
@@ -104,7 +130,9 @@ public abstract class TNode : SerializeHooks
     /// <summary>What cancelling does to the status: only that of a running node changes.</summary>
     private protected void Interrupt(Processor processor, Status outcome)
     {
-        if (GetStatus(processor) == Status.Running) processor.RuntimeData.SetStatus(m_Id, outcome);
+        RuntimeData data = processor.RuntimeData;
+        int slot = data.SlotOf(this);
+        if (data.StatusAt(slot) == Status.Running) data.SetStatusAt(slot, outcome);
     }
 
     private static HashedText FreshId() => new(UniqueTag.Fresh().Text);
@@ -112,7 +140,8 @@ public abstract class TNode : SerializeHooks
     /// <summary>A subgraph's links are not followed: one that named an outer node would lead back here.</summary>
     private void ClearWithSubgraph(Processor processor)
     {
-        processor.RuntimeData.SetStatus(m_Id, Status.Ready);
+        RuntimeData data = processor.RuntimeData;
+        data.SetStatusAt(data.SlotOf(this), Status.Ready);
         if (!Subgraph.IsPresent()) return;
 
         foreach (TNode node in Subgraph.Nodes) node.ClearWithSubgraph(processor);

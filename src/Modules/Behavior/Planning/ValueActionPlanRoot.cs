@@ -38,7 +38,7 @@ public sealed class ValueActionPlanRoot(Graph graph) : IValue
     {
         if (root.GetValue<ValueActionPlanRoot>(processor) is { } record) return record;
 
-        processor.RuntimeData.SetValue(root.Id, record = new ValueActionPlanRoot(graph));
+        root.Keep(processor, record = new ValueActionPlanRoot(graph));
         return record;
     }
 

@@ -22,6 +22,6 @@ public abstract class TValueStepList : CancelFlag, IValue
     internal void Start(StepListSlot steps, string runName, TNode node, Processor processor)
     {
         Task = steps.Run(processor.Args, new RunSettings(runName, this));
-        processor.RuntimeData.SetValue(node.Id, this);
+        node.Keep(processor, this);
     }
 }

@@ -13,7 +13,7 @@ public sealed class ValueStateMachineEnter : IValue
         TNode first = graph.Nodes[StateMachine.INDEX_ENTER];
         ValueStateMachineEnter record = first.GetValue<ValueStateMachineEnter>(processor) ?? new();
         record.CurrentNodeId = current.Id;
-        processor.RuntimeData.SetValue(first.Id, record);
+        first.Keep(processor, record);
     }
 }
 

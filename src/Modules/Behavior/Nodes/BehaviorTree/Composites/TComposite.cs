@@ -23,7 +23,7 @@ public abstract class TCompositeOrdered : TComposite
     {
         ValueBehaviorTreeShuffle order = node.GetValue<ValueBehaviorTreeShuffle>(processor) ?? new();
         order.Shuffle(node.Links.Length);
-        processor.RuntimeData.SetValue(node.Id, order);
+        node.Keep(processor, order);
         return order;
     }
 }

@@ -3,24 +3,28 @@ namespace Corvane.Runtime.Behavior;
 /// <summary>The order in which a composite takes its children.</summary>
 public sealed class ValueBehaviorTreeShuffle : IValue
 {
-    private readonly List<int> m_List = [];
+    // A restart empties the order but keeps its buffer, so a tree that starts over allocates nothing.
+    private int[] m_Buffer = [];
+    private int m_Count;
 
-    public int Get(int index) => m_List.Count == 0 ? index : m_List[Math.Clamp(index, 0, m_List.Count - 1)];
+    public int Get(int index) => m_Count == 0 ? index : m_Buffer[Math.Clamp(index, 0, m_Count - 1)];
 
     public void Shuffle(int size)
     {
-        if (m_List.Count != size)
+        if (m_Count != size)
         {
-            m_List.Clear();
-            for (int i = 0; i < size; i++) m_List.Add(i);
+            if (m_Buffer.Length < size) m_Buffer = new int[size];
+            m_Count = Math.Max(size, 0);
+            for (int i = 0; i < m_Count; i++) m_Buffer[i] = i;
         }
 
-        for (int k = size; k >= 2; k--)
+        Span<int> order = m_Buffer.AsSpan(0, m_Count);
+        for (int k = order.Length; k >= 2; k--)
         {
             int other = RandomGen.Range(0, k);
-            (m_List[k - 1], m_List[other]) = (m_List[other], m_List[k - 1]);
+            (order[k - 1], order[other]) = (order[other], order[k - 1]);
         }
     }
 
-    public void Restart() => m_List.Clear();
+    public void Restart() => m_Count = 0;
 }

@@ -29,7 +29,7 @@ public sealed class DecoratorRepeat : TDecorator
 
         ValueBehaviorTreeCycles record = node.GetValue<ValueBehaviorTreeCycles>(processor) ?? new();
         record.Increase();
-        processor.RuntimeData.SetValue(node.Id, record);
+        node.Keep(processor, record);
         return record.Cycles >= MaxCycles(processor.Args) ? status : Again(node, processor, graph);
     }
 }
