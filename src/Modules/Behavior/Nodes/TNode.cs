@@ -4,6 +4,11 @@ namespace Corvane.Runtime.Behavior;
 /// A node of a shared graph. Its status and record live in the processor that runs it, under the node's id.
 /// Unless content spells out the node's input port, that port has the node's id, so links can name nodes.
 /// </summary>
+/// <remarks>
+/// The base owns a node's cycle. <see cref="Run"/> hands the stored status to the step and stores what it gives;
+/// <see cref="Abort"/> applies the kind's rule to a running status, then stops the node's own work. Leaves hold only
+/// that work, and a node that runs a subgraph stops it without a word of its own.
+/// </remarks>
 [Family("is a node of a graph")]
 public abstract class TNode : SerializeHooks
 {
@@ -11,11 +16,17 @@ public abstract class TNode : SerializeHooks
     [Serialized] private Vector2 m_Position;
     [Serialized] private Ports m_Ports;
 
+    private readonly Status? m_Cancelled;
     private TNode?[]? m_Linked;
     private NodeOrder? m_Order;
     private int m_Place;
 
-    protected TNode() => m_Ports = CreatePorts();
+    /// <param name="cancelled">What a cancel makes of a running status; none leaves every status alone.</param>
+    private protected TNode(Status? cancelled)
+    {
+        m_Cancelled = cancelled;
+        m_Ports = CreatePorts();
+    }
 
     public HashedText Id => m_Id;
 
@@ -34,13 +45,21 @@ public abstract class TNode : SerializeHooks
     /// <summary>Takes one step and stores the result as the node's status.</summary>
     public Status Run(Processor processor, Graph graph)
     {
-        Status status = Update(processor, graph);
         RuntimeData data = processor.RuntimeData;
-        data.SetStatusAt(data.SlotOf(this), status);
+        int slot = data.SlotOf(this);
+        Status status = Update(data.StatusAt(slot), processor, graph);
+        data.SetStatusAt(slot, status);
         return status;
     }
 
-    public void Abort(Processor processor, Graph graph) => Cancel(processor, graph);
+    /// <summary>Applies the kind's rule to a running status, then stops the node's own work.</summary>
+    public void Abort(Processor processor, Graph graph)
+    {
+        RuntimeData data = processor.RuntimeData;
+        int slot = data.SlotOf(this);
+        if (m_Cancelled is { } outcome && data.StatusAt(slot) == Status.Running) data.SetStatusAt(slot, outcome);
+        Cancel(processor, graph);
+    }
 
     public Status GetStatus(Processor processor)
     {
@@ -115,9 +134,11 @@ public abstract class TNode : SerializeHooks
         return record;
     }
 
-    protected abstract Status Update(Processor processor, Graph graph);
+    /// <summary>One step of the node's own work, given the status it has stored.</summary>
+    protected abstract Status Update(Status status, Processor processor, Graph graph);
 
-    protected abstract void Cancel(Processor processor, Graph graph);
+    /// <summary>Stops the node's own work once its status is settled: by default, the subgraph it runs.</summary>
+    protected virtual void Cancel(Processor processor, Graph graph) => Subgraph?.Abort(processor);
 
     protected virtual TInputPort[] CreateInputs() => [];
 
@@ -126,14 +147,6 @@ public abstract class TNode : SerializeHooks
     protected virtual void RunBeforeSerialize() { }
 
     protected virtual void RunAfterSerialize() { }
-
-    /// <summary>What cancelling does to the status: only that of a running node changes.</summary>
-    private protected void Interrupt(Processor processor, Status outcome)
-    {
-        RuntimeData data = processor.RuntimeData;
-        int slot = data.SlotOf(this);
-        if (data.StatusAt(slot) == Status.Running) data.SetStatusAt(slot, outcome);
-    }
 
     private static HashedText FreshId() => new(UniqueTag.Fresh().Text);
 

@@ -2,18 +2,18 @@ namespace Corvane.Runtime.Behavior;
 
 /// <summary>One processor's blackboard, and the status and record of each node it has run.</summary>
 /// <remarks>
-/// Statuses and records are kept by node id: each id has a slot in two flat arrays. A node of a numbered graph finds
-/// its slot through the slots of its graph's order, which are made the first time a node of that order asks.
+/// Statuses and records are kept by node id: each id has a slot in one flat array. A node of a numbered graph finds
+/// its slot from its place in its graph's order. The ids of an order usually take slots in a row, so its place plus
+/// where that row begins is the slot; only an order whose ids are not new and distinct keeps a table of slots.
 /// </remarks>
 public sealed class RuntimeData : PolyList<Parameter>
 {
     private readonly Dictionary<InternKey, Parameter> m_Parameters = [];
     private readonly Dictionary<HashedText, int> m_Slots = [];
-    private readonly List<(NodeOrder Order, int[] Slots)> m_Orders = [];
-    private Status[] m_Statuses = new Status[8];
-    private IValue?[] m_Records = new IValue?[8];
+    private readonly List<OrderSlots> m_Orders = [];
+    private NodeState[] m_States = new NodeState[8];
     private NodeOrder? m_LastOrder;
-    private int[] m_LastSlots = [];
+    private OrderSlots m_Last;
 
     [Serialized, Inline] private Parameter[] m_Overrides = [];
 
@@ -35,8 +35,12 @@ public sealed class RuntimeData : PolyList<Parameter>
     /// <summary>Clears the statuses and restarts the records. Parameters keep their values.</summary>
     public void Restart()
     {
-        Array.Clear(m_Statuses);
-        foreach (IValue? record in m_Records.AsSpan(0, m_Slots.Count)) record?.Restart();
+        foreach (ref NodeState state in m_States.AsSpan(0, m_Slots.Count))
+        {
+            state.Status = Status.Ready;
+            state.Record?.Restart();
+        }
+
         EventChangeStatus?.Invoke();
     }
 
@@ -52,12 +56,12 @@ public sealed class RuntimeData : PolyList<Parameter>
     }
 
     public Status GetStatus(HashedText nodeId) =>
-        m_Slots.TryGetValue(nodeId, out int slot) ? m_Statuses[slot] : Status.Ready;
+        m_Slots.TryGetValue(nodeId, out int slot) ? m_States[slot].Status : Status.Ready;
 
     public void SetStatus(HashedText nodeId, Status status) => SetStatusAt(SlotOf(nodeId), status);
 
     public T? GetValue<T>(HashedText nodeId)
-        where T : class, IValue => m_Slots.TryGetValue(nodeId, out int slot) ? m_Records[slot] as T : null;
+        where T : class, IValue => m_Slots.TryGetValue(nodeId, out int slot) ? m_States[slot].Record as T : null;
 
     public void SetValue<T>(HashedText nodeId, T record)
         where T : class, IValue => SetRecordAt(SlotOf(nodeId), record);
@@ -76,22 +80,23 @@ public sealed class RuntimeData : PolyList<Parameter>
     }
 
     /// <summary>The slot of a node's id, made if it has none.</summary>
-    internal int SlotOf(TNode node) =>
-        node.Order is { } order && order == m_LastOrder ? m_LastSlots[node.Place] : SlotOfOrdered(node);
+    internal int SlotOf(TNode node) => node.Order is { } order && order == m_LastOrder
+        ? m_Last.Slots is { } slots ? slots[node.Place] : m_Last.First + node.Place
+        : SlotOfOrdered(node);
 
-    internal Status StatusAt(int slot) => m_Statuses[slot];
+    internal Status StatusAt(int slot) => m_States[slot].Status;
 
     internal void SetStatusAt(int slot, Status status)
     {
-        m_Statuses[slot] = status;
+        m_States[slot].Status = status;
         EventChangeStatus?.Invoke();
     }
 
-    internal IValue? RecordAt(int slot) => m_Records[slot];
+    internal IValue? RecordAt(int slot) => m_States[slot].Record;
 
     internal void SetRecordAt(int slot, IValue record)
     {
-        m_Records[slot] = record;
+        m_States[slot].Record = record;
         EventChangeEntries?.Invoke();
     }
 
@@ -99,24 +104,28 @@ public sealed class RuntimeData : PolyList<Parameter>
     {
         if (node.Order is not { } order) return SlotOf(node.Id);
 
-        (m_LastOrder, m_LastSlots) = (order, SlotsOf(order));
-        return m_LastSlots[node.Place];
+        (m_LastOrder, m_Last) = (order, SlotsOf(order));
+        return SlotOf(node);
     }
 
-    private int[] SlotsOf(NodeOrder order)
+    private OrderSlots SlotsOf(NodeOrder order)
     {
-        foreach ((NodeOrder known, int[] slots) in m_Orders)
+        foreach (OrderSlots known in m_Orders)
         {
-            if (known == order) return slots;
+            if (known.Order == order) return known;
         }
 
-        int[] made = new int[order.Nodes.Length];
-        for (int place = 0; place < made.Length; place++)
+        int first = m_Slots.Count;
+        int[] slots = new int[order.Nodes.Length];
+        bool inRow = true;
+        for (int place = 0; place < slots.Length; place++)
         {
-            made[place] = order.Nodes[place] is { } node ? SlotOf(node.Id) : 0;
+            slots[place] = order.Nodes[place] is { } node ? SlotOf(node.Id) : SlotOf(HashedText.Empty);
+            inRow &= slots[place] == first + place;
         }
 
-        m_Orders.Add((order, made));
+        var made = new OrderSlots(order, first, inRow ? null : slots);
+        m_Orders.Add(made);
         return made;
     }
 
@@ -125,16 +134,21 @@ public sealed class RuntimeData : PolyList<Parameter>
         if (m_Slots.TryGetValue(nodeId, out int slot)) return slot;
 
         slot = m_Slots[nodeId] = m_Slots.Count;
-        if (slot == m_Statuses.Length)
-        {
-            Array.Resize(ref m_Statuses, slot * 2);
-            Array.Resize(ref m_Records, slot * 2);
-        }
-
+        if (slot == m_States.Length) Array.Resize(ref m_States, slot * 2);
         return slot;
     }
 
     private Parameter StartingValue(Parameter defined) =>
         (Array.FindLast(m_Overrides, other => other.Name == defined.Name && other.TypeId == defined.TypeId)
             ?? defined).Copy();
+
+    /// <summary>What one node has in one processor.</summary>
+    private struct NodeState
+    {
+        public Status Status;
+        public IValue? Record;
+    }
+
+    /// <summary>Where the ids of an order lie: in a row from its first slot, or else in a table by place.</summary>
+    private readonly record struct OrderSlots(NodeOrder Order, int First, int[]? Slots);
 }

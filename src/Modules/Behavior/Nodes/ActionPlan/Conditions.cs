@@ -12,7 +12,7 @@ public abstract class TNodeActionPlanConditions : TNodeActionPlan
         if (source is TNodeActionPlanConditions other && other.GetType() == GetType()) m_Beliefs = other.m_Beliefs;
     }
 
-    protected sealed override Status Update(Processor processor, Graph graph) => Status.Success;
+    protected sealed override Status Update(Status status, Processor processor, Graph graph) => Status.Success;
 }
 
 /// <summary>What must hold before a task can run.</summary>

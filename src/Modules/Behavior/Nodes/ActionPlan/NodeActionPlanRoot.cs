@@ -9,19 +9,19 @@ public sealed class NodeActionPlanRoot : TNodeActionPlan
 
     public override string ToString() => $"Root:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
         var record = ValueActionPlanRoot.Require(this, processor, graph);
-        if (GetStatus(processor) != Status.Running) record.Plan(processor, graph);
+        if (status != Status.Running) record.Plan(processor, graph);
         if (!record.CurrentPlan.Exists) return Status.Failure;
 
         IReadOnlyList<HashedText> sequence = record.CurrentPlan.Sequence;
         for (int i = 0; i < sequence.Count; i++)
         {
             TNode task = graph.GetFromNodeId(sequence[i])!;
-            Status status = task.GetStatus(processor);
-            if (!status.IsFinished) status = task.Run(processor, graph);
-            if (status is Status.Running or Status.Failure) return status;
+            Status result = task.GetStatus(processor);
+            if (!result.IsFinished) result = task.Run(processor, graph);
+            if (result is Status.Running or Status.Failure) return result;
         }
 
         return Status.Success;
@@ -29,7 +29,6 @@ public sealed class NodeActionPlanRoot : TNodeActionPlan
 
     protected override void Cancel(Processor processor, Graph graph)
     {
-        base.Cancel(processor, graph);
         foreach (TNode node in graph.Nodes)
         {
             if (node is TNodeActionPlanTask && node.GetStatus(processor) == Status.Running)

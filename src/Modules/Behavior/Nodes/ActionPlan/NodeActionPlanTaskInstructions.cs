@@ -24,11 +24,8 @@ public sealed class NodeActionPlanTaskInstructions : TNodeActionPlanTask
 
     public override string ToString() => $"{m_Name}:{Id}";
 
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
+    protected override void Cancel(Processor processor, Graph graph) =>
         GetValue<ValueActionPlanTaskInstructions>(processor)?.Abort();
-    }
 
     private protected override Status Work(Status status, Processor processor)
     {

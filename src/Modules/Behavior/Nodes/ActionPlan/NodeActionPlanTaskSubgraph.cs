@@ -20,14 +20,8 @@ public sealed class NodeActionPlanTaskSubgraph : TNodeActionPlanTask
 
     public override string ToString() => $"{DisplayText.Of(m_Graph)}:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph) =>
-        m_Graph is null ? Status.Failure : base.Update(processor, graph);
-
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
-        m_Graph?.Abort(processor);
-    }
+    protected override Status Update(Status status, Processor processor, Graph graph) =>
+        m_Graph is null ? Status.Failure : base.Update(status, processor, graph);
 
     private protected override Status Work(Status status, Processor processor) => m_Graph!.Run(processor);
 }

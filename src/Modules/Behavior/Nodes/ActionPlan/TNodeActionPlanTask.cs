@@ -33,11 +33,11 @@ public abstract class TNodeActionPlanTask : TNodeActionPlan
     protected sealed override TOutputPort[] CreateOutputs() =>
         [new OutputPortActionPlanPreConditions(), new OutputPortActionPlanPostConditions()];
 
-    protected override Status Update(Processor processor, Graph graph) => GetStatus(processor) switch
+    protected override Status Update(Status status, Processor processor, Graph graph) => status switch
     {
-        { IsFinished: true } status => status,
+        { IsFinished: true } => status,
         Status.Ready when !CheckConditions(processor.Args) => Status.Failure,
-        var status => Work(status, processor),
+        _ => Work(status, processor),
     };
 
     private protected abstract Status Work(Status status, Processor processor);

@@ -16,15 +16,14 @@ public sealed class NodeBehaviorTreeComposite : TNodeBehaviorTreeGuarded
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortBehaviorTreeComposite()];
 
-    protected override Status Update(Processor processor, Graph graph) =>
-        m_Composite is null ? Status.Failure : WorkIfAllowed(processor, graph);
+    protected override Status Update(Status status, Processor processor, Graph graph) =>
+        m_Composite is null ? Status.Failure : WorkIfAllowed(status, processor, graph);
 
     protected override void Cancel(Processor processor, Graph graph)
     {
-        base.Cancel(processor, graph);
         foreach (TNode? child in Linked(graph)) child?.Abort(processor, graph);
     }
 
-    private protected override Status Work(Processor processor, Graph graph) =>
+    private protected override Status Work(Status status, Processor processor, Graph graph) =>
         m_Composite!.Run(this, processor, graph);
 }

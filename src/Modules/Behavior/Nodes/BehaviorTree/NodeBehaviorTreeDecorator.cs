@@ -17,7 +17,7 @@ public sealed class NodeBehaviorTreeDecorator : TNodeBehaviorTree
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortBehaviorTreeDefault()];
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
         if (m_Decorator is null) return Status.Failure;
 
@@ -33,9 +33,5 @@ public sealed class NodeBehaviorTreeDecorator : TNodeBehaviorTree
         return m_Decorator.Run(child, this, processor, graph);
     }
 
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
-        FirstChild(graph)?.Abort(processor, graph);
-    }
+    protected override void Cancel(Processor processor, Graph graph) => FirstChild(graph)?.Abort(processor, graph);
 }

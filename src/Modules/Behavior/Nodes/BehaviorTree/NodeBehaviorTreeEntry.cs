@@ -8,17 +8,13 @@ public sealed class NodeBehaviorTreeEntry : TNodeBehaviorTree
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortBehaviorTreeDefault()];
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
-        if (GetStatus(processor) is { IsFinished: true } status) return status;
+        if (status.IsFinished) return status;
         if (Ports.Outputs.IsEmpty) return Status.Failure;
 
         return FirstChild(graph)?.Run(processor, graph) ?? Status.Success;
     }
 
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
-        FirstChild(graph)?.Abort(processor, graph);
-    }
+    protected override void Cancel(Processor processor, Graph graph) => FirstChild(graph)?.Abort(processor, graph);
 }

@@ -18,18 +18,12 @@ public sealed class NodeBehaviorTreeSubgraph : TNodeBehaviorTreeGuarded
 
     public override string ToString() => $"{DisplayText.Of(m_Graph)}:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
         if (m_Graph is null) return Status.Success;
 
-        return GetStatus(processor) is { IsFinished: true } status ? status : WorkIfAllowed(processor, graph);
+        return status.IsFinished ? status : WorkIfAllowed(status, processor, graph);
     }
 
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
-        m_Graph?.Abort(processor);
-    }
-
-    private protected override Status Work(Processor processor, Graph graph) => m_Graph!.Run(processor);
+    private protected override Status Work(Status status, Processor processor, Graph graph) => m_Graph!.Run(processor);
 }

@@ -17,21 +17,18 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
         if (source is NodeBehaviorTreeTask other) m_Instructions = other.m_Instructions;
     }
 
-    protected override Status Update(Processor processor, Graph graph) =>
-        GetStatus(processor) is { IsFinished: true } status ? status : WorkIfAllowed(processor, graph);
+    protected override Status Update(Status status, Processor processor, Graph graph) =>
+        status.IsFinished ? status : WorkIfAllowed(status, processor, graph);
 
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
+    protected override void Cancel(Processor processor, Graph graph) =>
         GetValue<ValueBehaviorTreeTask>(processor)?.Abort();
-    }
 
-    private protected override Status Work(Processor processor, Graph graph) => GetStatus(processor) switch
+    private protected override Status Work(Status status, Processor processor, Graph graph) => status switch
     {
         Status.Ready => RunInstructions(processor),
         Status.Running =>
             GetValue<ValueBehaviorTreeTask>(processor) is { IsRunning: true } ? Status.Running : Status.Success,
-        var other => throw new ArgumentOutOfRangeException(nameof(processor), other, null),
+        var other => throw new ArgumentOutOfRangeException(nameof(status), other, null),
     };
 
     private Status RunInstructions(Processor processor)

@@ -7,9 +7,11 @@ public enum Stop
     WhenComplete = 1,
 }
 
+/// <summary>A node of a behaviour tree. A cancel makes a running one fail.</summary>
 public abstract class TNodeBehaviorTree : TNode
 {
-    protected override void Cancel(Processor processor, Graph graph) => Interrupt(processor, Status.Failure);
+    private protected TNodeBehaviorTree()
+        : base(Status.Failure) { }
 
     private protected TNode? FirstChild(Graph graph) => Linked(graph) is [var first, ..] ? first : null;
 }
@@ -30,16 +32,16 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     protected sealed override TInputPort[] CreateInputs() => [new InputPortBehaviorTreeDefault()];
 
     /// <summary>Does the node's work if its clauses pass, or if it is under way and may complete; else fails.</summary>
-    private protected Status WorkIfAllowed(Processor processor, Graph graph)
+    private protected Status WorkIfAllowed(Status status, Processor processor, Graph graph)
     {
-        if (m_Conditions.Check(processor.Args)) return Work(processor, graph);
+        if (m_Conditions.Check(processor.Args)) return Work(status, processor, graph);
 
-        bool mayComplete = m_Stop == Stop.WhenComplete && GetStatus(processor) == Status.Running;
-        if (mayComplete && Work(processor, graph) == Status.Running) return Status.Running;
+        bool mayComplete = m_Stop == Stop.WhenComplete && status == Status.Running;
+        if (mayComplete && Work(status, processor, graph) == Status.Running) return Status.Running;
 
-        Cancel(processor, graph);
+        Abort(processor, graph);
         return Status.Failure;
     }
 
-    private protected abstract Status Work(Processor processor, Graph graph);
+    private protected abstract Status Work(Status status, Processor processor, Graph graph);
 }

@@ -12,7 +12,7 @@ public sealed class NodeStateMachineEnter : TNodeStateMachine
 
     protected override TInputPort[] CreateInputs() => [];
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
         if (Links.IsEmpty) return Status.Success;
 
@@ -31,7 +31,7 @@ public sealed class NodeStateMachineExit : TNodeStateMachine
 
     protected override TOutputPort[] CreateOutputs() => [];
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
         SetAsCurrentIndex(processor, graph);
         return Status.Success;

@@ -20,5 +20,5 @@ public sealed class NodeStateMachineConditions : TNodeStateMachine
 
     public override string ToString() => $"{m_Name}:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph) => Status.Ready;
+    protected override Status Update(Status status, Processor processor, Graph graph) => Status.Ready;
 }

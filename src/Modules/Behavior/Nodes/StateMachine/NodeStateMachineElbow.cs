@@ -34,5 +34,5 @@ public sealed class NodeStateMachineElbow : TNodeStateMachine
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortStateMachineSingle()];
 
-    protected override Status Update(Processor processor, Graph graph) => Status.Ready;
+    protected override Status Update(Status status, Processor processor, Graph graph) => Status.Ready;
 }

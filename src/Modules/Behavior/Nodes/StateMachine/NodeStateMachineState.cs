@@ -36,10 +36,9 @@ public sealed class NodeStateMachineState : TNodeStateMachineStay
 
     public override string ToString() => $"{m_Name}:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
         SetAsCurrentIndex(processor, graph);
-        Status status = GetStatus(processor);
         bool isFinished = GetValue<ValueStateMachineState>(processor) is not { IsRunning: true };
 
         if (status == Status.Running && isFinished && TryLeave(Check.EveryCycle, processor, graph)) return Status.Ready;
@@ -50,11 +49,8 @@ public sealed class NodeStateMachineState : TNodeStateMachineStay
         return Status.Running;
     }
 
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
+    protected override void Cancel(Processor processor, Graph graph) =>
         GetValue<ValueStateMachineState>(processor)?.Abort();
-    }
 
     private protected override void Leave(Processor processor) => RunOnExit(processor);
 }

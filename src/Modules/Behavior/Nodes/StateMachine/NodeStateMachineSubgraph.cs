@@ -23,10 +23,9 @@ public sealed class NodeStateMachineSubgraph : TNodeStateMachineStay
 
     public override string ToString() => $"{DisplayText.Of(m_Graph)}:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
         SetAsCurrentIndex(processor, graph);
-        Status status = GetStatus(processor);
         if (m_Graph?.Run(processor) == Status.Running)
         {
             return TryLeave(Check.EveryFrame, processor, graph) ? Status.Ready : Status.Running;
@@ -36,12 +35,6 @@ public sealed class NodeStateMachineSubgraph : TNodeStateMachineStay
 
         m_Graph?.Abort(processor);
         return Status.Running;
-    }
-
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
-        m_Graph?.Abort(processor);
     }
 
     private protected override void Leave(Processor processor) => OnExit(processor);

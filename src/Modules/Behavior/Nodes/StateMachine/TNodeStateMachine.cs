@@ -17,8 +17,12 @@ public sealed class ValueStateMachineEnter : IValue
     }
 }
 
+/// <summary>A node of a state machine. A cancel makes a running one succeed.</summary>
 public abstract class TNodeStateMachine : TNode
 {
+    private protected TNodeStateMachine()
+        : base(Status.Success) { }
+
     /// <summary>
     /// Starts the exit work of the node being left. The accepting target calls it just before it runs.
     /// </summary>
@@ -33,8 +37,6 @@ public abstract class TNodeStateMachine : TNode
     protected override TInputPort[] CreateInputs() => [new InputPortStateMachineMultiple()];
 
     protected override TOutputPort[] CreateOutputs() => [new OutputPortStateMachineMultiple()];
-
-    protected override void Cancel(Processor processor, Graph graph) => Interrupt(processor, Status.Success);
 
     /// <summary>Offers the transition to each linked node in order, until one accepts.</summary>
     private protected bool TryTransitions(Processor processor, Graph graph, BeforeRunHandle? beforeEnter)

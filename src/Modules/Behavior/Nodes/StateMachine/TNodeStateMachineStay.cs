@@ -18,7 +18,7 @@ public abstract class TNodeStateMachineStay : TNodeStateMachine
     [Serialized] private Check m_Check = Check.EveryCycle;
     [Serialized] private ClauseListSlot m_Conditions = new();
 
-    protected TNodeStateMachineStay() => m_Leave = Leave;
+    private protected TNodeStateMachineStay() => m_Leave = Leave;
 
     public sealed override bool TryRun(Processor processor, Graph graph, BeforeRunHandle? beforeEnter)
     {
@@ -45,7 +45,7 @@ public abstract class TNodeStateMachineStay : TNodeStateMachine
     {
         if (m_Check != moment || !TryTransitions(processor, graph, m_Leave)) return false;
 
-        Cancel(processor, graph);
+        Abort(processor, graph);
         return true;
     }
 

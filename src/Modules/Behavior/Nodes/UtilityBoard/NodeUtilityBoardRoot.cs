@@ -13,13 +13,14 @@ public sealed class NodeUtilityBoardRoot : TNodeUtilityBoard
 {
     public const string TYPE_ID = "utility-board:root";
 
+    public NodeUtilityBoardRoot()
+        : base(cancelled: null) { }
+
     public override InternKey TypeId => new(TYPE_ID);
 
     public override IValueWithScore? RequireData(Processor processor) => null;
 
     public override string ToString() => $"Root:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph) => Status.Success;
-
-    protected override void Cancel(Processor processor, Graph graph) { }
+    protected override Status Update(Status status, Processor processor, Graph graph) => Status.Success;
 }

@@ -28,12 +28,6 @@ public sealed class NodeUtilityBoardSubgraph : TNodeUtilityBoard
 
     public override string ToString() => $"{DisplayText.Of(m_Graph)}:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph) =>
-        GetStatus(processor) is { IsFinished: true } status ? status : m_Graph?.Run(processor) ?? Status.Success;
-
-    protected override void Cancel(Processor processor, Graph graph)
-    {
-        base.Cancel(processor, graph);
-        m_Graph?.Abort(processor);
-    }
+    protected override Status Update(Status status, Processor processor, Graph graph) =>
+        status.IsFinished ? status : m_Graph?.Run(processor) ?? Status.Success;
 }

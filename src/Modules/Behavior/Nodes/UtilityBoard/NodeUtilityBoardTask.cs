@@ -42,9 +42,8 @@ public sealed class NodeUtilityBoardTask : TNodeUtilityBoard
 
     public override string ToString() => $"{m_Name}:{Id}";
 
-    protected override Status Update(Processor processor, Graph graph)
+    protected override Status Update(Status status, Processor processor, Graph graph)
     {
-        Status status = GetStatus(processor);
         if (status.IsFinished) return status;
         if (status == Status.Ready) RunOnExecute(processor);
         if (GetValue<ValueUtilityBoardTask>(processor) is { IsRunning: true }) return Status.Running;
@@ -55,7 +54,6 @@ public sealed class NodeUtilityBoardTask : TNodeUtilityBoard
 
     protected override void Cancel(Processor processor, Graph graph)
     {
-        base.Cancel(processor, graph);
         if (GetValue<ValueUtilityBoardTask>(processor) is not { } record) return;
 
         if (record.IsRunning) RunOnExit(processor);

@@ -5,10 +5,18 @@ public interface IValueWithScore : IValue
     float Score { get; set; }
 }
 
+/// <summary>A node of a utility board. A cancel sends a running one back to ready.</summary>
 public abstract class TNodeUtilityBoard : TNode
 {
     [Serialized] private Score m_Score = new();
     [Serialized] private ClauseListSlot m_Conditions = new();
+
+    private protected TNodeUtilityBoard()
+        : base(Status.Ready) { }
+
+    /// <summary>For a node that a cancel leaves alone.</summary>
+    private protected TNodeUtilityBoard(Status? cancelled)
+        : base(cancelled) { }
 
     public string ScoreTitle => m_Score.ToString();
 
@@ -27,6 +35,4 @@ public abstract class TNodeUtilityBoard : TNode
     {
         if (source is TNodeUtilityBoard other) (m_Score, m_Conditions) = (other.m_Score, other.m_Conditions);
     }
-
-    protected override void Cancel(Processor processor, Graph graph) => Interrupt(processor, Status.Ready);
 }
