@@ -125,6 +125,19 @@ public sealed class BehaviorTreeTests : GraphTest
         Assert.Equal((Status.Running, "a a a"), (Tick(6), Said()));
     }
 
+    [Fact]
+    public void A_status_set_by_id_is_what_a_node_of_a_subgraph_reads_and_a_restart_clears_it()
+    {
+        string inner = GraphOf("BehaviorTree", Node("BehaviorTreeEntry", "inner", "", "a"), Leaf("a"));
+        StartTree(Node("BehaviorTreeSubgraph", "top", $"\"m_Graph\": {inner}"));
+        Processor.RuntimeData.SetStatus(new HashedText("a"), Status.Failure);
+
+        Assert.Equal((Status.Failure, Status.Failure, ""), (Tick(), StatusOf("inner"), Said()));
+
+        Processor.Restart();
+        Assert.Equal((Status.Ready, Status.Success, "a"), (StatusOf("a"), Tick(2), Said()));
+    }
+
     private static string Leaf(string id) => Node("BehaviorTreeTask", id, $"\"m_Instructions\": [{Say(id)}]");
 
     private static string Refusal(string id) => Node("BehaviorTreeTask", id, $"\"m_Conditions\": {When("never")}");
