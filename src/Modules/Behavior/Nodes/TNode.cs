@@ -58,7 +58,7 @@ public abstract class TNode : SerializeHooks
         RuntimeData data = processor.RuntimeData;
         int slot = data.SlotOf(this);
         if (m_Cancelled is { } outcome && data.StatusAt(slot) == Status.Running) data.SetStatusAt(slot, outcome);
-        Cancel(processor, graph);
+        Cancel(data.RecordAt(slot), processor, graph);
     }
 
     public Status GetStatus(Processor processor)
@@ -137,8 +137,10 @@ public abstract class TNode : SerializeHooks
     /// <summary>One step of the node's own work, given the status it has stored.</summary>
     protected abstract Status Update(Status status, Processor processor, Graph graph);
 
-    /// <summary>Stops the node's own work once its status is settled: by default, the subgraph it runs.</summary>
-    protected virtual void Cancel(Processor processor, Graph graph) => Subgraph?.Abort(processor);
+    /// <summary>
+    /// Stops the node's own work, given its record, once its status is settled: by default, the subgraph it runs.
+    /// </summary>
+    protected virtual void Cancel(IValue? record, Processor processor, Graph graph) => Subgraph?.Abort(processor);
 
     protected virtual TInputPort[] CreateInputs() => [];
 

@@ -27,7 +27,7 @@ public sealed class NodeActionPlanRoot : TNodeActionPlan
         return Status.Success;
     }
 
-    protected override void Cancel(Processor processor, Graph graph)
+    protected override void Cancel(IValue? record, Processor processor, Graph graph)
     {
         foreach (TNode node in graph.Nodes)
         {

@@ -24,8 +24,8 @@ public sealed class NodeActionPlanTaskInstructions : TNodeActionPlanTask
 
     public override string ToString() => $"{m_Name}:{Id}";
 
-    protected override void Cancel(Processor processor, Graph graph) =>
-        GetValue<ValueActionPlanTaskInstructions>(processor)?.Abort();
+    protected override void Cancel(IValue? record, Processor processor, Graph graph) =>
+        (record as ValueActionPlanTaskInstructions)?.Abort();
 
     private protected override Status Work(Status status, Processor processor)
     {

@@ -19,7 +19,7 @@ public sealed class NodeBehaviorTreeComposite : TNodeBehaviorTreeGuarded
     protected override Status Update(Status status, Processor processor, Graph graph) =>
         m_Composite is null ? Status.Failure : WorkIfAllowed(status, processor, graph);
 
-    protected override void Cancel(Processor processor, Graph graph)
+    protected override void Cancel(IValue? record, Processor processor, Graph graph)
     {
         foreach (TNode? child in Linked(graph)) child?.Abort(processor, graph);
     }

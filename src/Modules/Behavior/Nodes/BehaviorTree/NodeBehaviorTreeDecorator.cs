@@ -33,5 +33,6 @@ public sealed class NodeBehaviorTreeDecorator : TNodeBehaviorTree
         return m_Decorator.Run(child, this, processor, graph);
     }
 
-    protected override void Cancel(Processor processor, Graph graph) => FirstChild(graph)?.Abort(processor, graph);
+    protected override void Cancel(IValue? record, Processor processor, Graph graph) =>
+        FirstChild(graph)?.Abort(processor, graph);
 }

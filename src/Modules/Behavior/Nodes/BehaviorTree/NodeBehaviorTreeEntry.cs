@@ -16,5 +16,6 @@ public sealed class NodeBehaviorTreeEntry : TNodeBehaviorTree
         return FirstChild(graph)?.Run(processor, graph) ?? Status.Success;
     }
 
-    protected override void Cancel(Processor processor, Graph graph) => FirstChild(graph)?.Abort(processor, graph);
+    protected override void Cancel(IValue? record, Processor processor, Graph graph) =>
+        FirstChild(graph)?.Abort(processor, graph);
 }

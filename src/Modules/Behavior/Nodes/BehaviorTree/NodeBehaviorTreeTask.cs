@@ -20,8 +20,8 @@ public sealed class NodeBehaviorTreeTask : TNodeBehaviorTreeGuarded
     protected override Status Update(Status status, Processor processor, Graph graph) =>
         status.IsFinished ? status : WorkIfAllowed(status, processor, graph);
 
-    protected override void Cancel(Processor processor, Graph graph) =>
-        GetValue<ValueBehaviorTreeTask>(processor)?.Abort();
+    protected override void Cancel(IValue? record, Processor processor, Graph graph) =>
+        (record as ValueBehaviorTreeTask)?.Abort();
 
     private protected override Status Work(Status status, Processor processor, Graph graph) => status switch
     {

@@ -49,8 +49,8 @@ public sealed class NodeStateMachineState : TNodeStateMachineStay
         return Status.Running;
     }
 
-    protected override void Cancel(Processor processor, Graph graph) =>
-        GetValue<ValueStateMachineState>(processor)?.Abort();
+    protected override void Cancel(IValue? record, Processor processor, Graph graph) =>
+        (record as ValueStateMachineState)?.Abort();
 
     private protected override void Leave(Processor processor) => RunOnExit(processor);
 }

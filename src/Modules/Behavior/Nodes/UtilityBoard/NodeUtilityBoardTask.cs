@@ -52,11 +52,11 @@ public sealed class NodeUtilityBoardTask : TNodeUtilityBoard
         return Status.Success;
     }
 
-    protected override void Cancel(Processor processor, Graph graph)
+    protected override void Cancel(IValue? record, Processor processor, Graph graph)
     {
-        if (GetValue<ValueUtilityBoardTask>(processor) is not { } record) return;
+        if (record is not ValueUtilityBoardTask task) return;
 
-        if (record.IsRunning) RunOnExit(processor);
-        record.Abort();
+        if (task.IsRunning) RunOnExit(processor);
+        task.Abort();
     }
 }
