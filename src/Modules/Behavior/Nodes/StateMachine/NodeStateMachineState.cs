@@ -38,7 +38,9 @@ public sealed class NodeStateMachineState : TNodeStateMachineStay
 
     protected override Status Update(Status status, Processor processor, Graph graph)
     {
+        // Recording the current node notifies, and a handler may change this node, so its status is read after.
         SetAsCurrentIndex(processor, graph);
+        status = GetStatus(processor);
         bool isFinished = GetValue<ValueStateMachineState>(processor) is not { IsRunning: true };
 
         if (status == Status.Running && isFinished && TryLeave(Check.EveryCycle, processor, graph)) return Status.Ready;

@@ -25,7 +25,9 @@ public sealed class NodeStateMachineSubgraph : TNodeStateMachineStay
 
     protected override Status Update(Status status, Processor processor, Graph graph)
     {
+        // Recording the current node notifies, and a handler may change this node, so its status is read after.
         SetAsCurrentIndex(processor, graph);
+        status = GetStatus(processor);
         if (m_Graph?.Run(processor) == Status.Running)
         {
             return TryLeave(Check.EveryFrame, processor, graph) ? Status.Ready : Status.Running;
