@@ -17,24 +17,7 @@ public class Rigs
     /// <summary>Long enough for the rigs' springs to settle on the target.</summary>
     private const int SETTLING_FRAMES = 2 * GameRun.FRAMES_PER_SECOND;
 
-    private const string FARMER = """
-        {
-          "template": "farmer/farmer.json",
-          "components": [
-            {
-              "$type": "ScriptResponder", "m_Cue": "$EventOnStart",
-              "m_Steps": [
-                { "$type": "InstructionActorAttachProp", "m_Prop": "weapons/rifle-model.json" },
-                {
-                  "$type": "InstructionShooterEquipWeapon", "m_Character": "$SelfObject",
-                  "m_Weapon": "weapons/rifle.json"
-                },
-                { "$type": "InstructionShooterSetSightId", "m_Character": "$SelfObject", "m_SightId": "bot-hip" }
-              ]
-            }
-          ]
-        }
-        """;
+    private static readonly string s_Farmer = File.ReadAllText(Path.Join(AppContext.BaseDirectory, "armed-farmer.json"));
 
     private readonly List<(SceneObject Target, Vector3 Centre)> m_Targets = [];
 
@@ -64,7 +47,7 @@ public class Rigs
         for (int i = 0; i < FARMERS; i++)
         {
             var home = new Vector3((i % columns + 1) * SPACING, 1f, (i / columns + 1) * SPACING);
-            SceneObject farmer = ContentLibrary.ReadObject(FARMER);
+            SceneObject farmer = ContentLibrary.ReadObject(s_Farmer);
             farmer.Node.SetPose(home, Quaternion.About(Vector3.Up, i * 37f));
             farmer.EnterScene();
             var target = new SceneObject("Target");

@@ -9,24 +9,7 @@ namespace Thicket.Game.Tests;
 /// </summary>
 public sealed class AimingPoseTests
 {
-    private const string FARMER = """
-        {
-          "template": "farmer/farmer.json",
-          "components": [
-            {
-              "$type": "ScriptResponder", "m_Cue": "$EventOnStart",
-              "m_Steps": [
-                { "$type": "InstructionActorAttachProp", "m_Prop": "weapons/rifle-model.json" },
-                {
-                  "$type": "InstructionShooterEquipWeapon", "m_Character": "$SelfObject",
-                  "m_Weapon": "weapons/rifle.json"
-                },
-                { "$type": "InstructionShooterSetSightId", "m_Character": "$SelfObject", "m_SightId": "bot-hip" }
-              ]
-            }
-          ]
-        }
-        """;
+    private static readonly string s_Farmer = File.ReadAllText(Path.Join(TestWorld.Fixtures, "farmers/armed.json"));
 
     [Fact]
     public void Farmers_aim_fire_and_lean_in_the_poses_they_always_have()
@@ -62,7 +45,7 @@ public sealed class AimingPoseTests
 
     private static (Actor, SceneObject) Place(TestWorld world, int i)
     {
-        SceneObject farmer = world.Build(FARMER);
+        SceneObject farmer = world.Build(s_Farmer);
         farmer.Node.SetPose(new Vector3(i * 6f - 9f, 1f, 0f), Quaternion.About(Vector3.Up, i * 50f));
         var target = new SceneObject("Target");
         Actor actor = farmer.Find<Actor>()!;
