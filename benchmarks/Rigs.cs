@@ -17,7 +17,8 @@ public class Rigs
     /// <summary>Long enough for the rigs' springs to settle on the target.</summary>
     private const int SETTLING_FRAMES = 2 * GameRun.FRAMES_PER_SECOND;
 
-    private static readonly string s_Farmer = File.ReadAllText(Path.Join(AppContext.BaseDirectory, "armed-farmer.json"));
+    private static readonly string s_Farmer =
+        File.ReadAllText(Path.Join(AppContext.BaseDirectory, "armed-farmer.json"));
 
     private readonly List<(SceneObject Target, Vector3 Centre)> m_Targets = [];
 
@@ -73,7 +74,8 @@ public class Rigs
         {
             (SceneObject target, Vector3 centre) = m_Targets[i];
             Vector3 around = Quaternion.About(Vector3.Up, turn + i * 11f) * new Vector3(0f, 0f, 8f);
-            target.Node.Position = centre + around + new Vector3(0f, 2f * MathF.Sin(turn * Scalar.RADIANS_PER_DEGREE), 0f);
+            float rise = 2f * MathF.Sin(turn * Scalar.RADIANS_PER_DEGREE);
+            target.Node.Position = centre + around + new Vector3(0f, rise, 0f);
         }
 
         World.Step(GameRun.FRAME);

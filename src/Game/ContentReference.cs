@@ -289,7 +289,9 @@ public static class ContentReference
     private static string HelpFor(FieldHelpAttribute[] help, string member)
     {
         string bare = member.StartsWith("m_", StringComparison.Ordinal) ? member[2..] : member;
-        if (Array.Find(help, each => string.Equals(Joined(each), bare, StringComparison.OrdinalIgnoreCase)) is { } named)
+        FieldHelpAttribute? named =
+            Array.Find(help, each => string.Equals(Joined(each), bare, StringComparison.OrdinalIgnoreCase));
+        if (named is not null)
         {
             return named.Text;
         }

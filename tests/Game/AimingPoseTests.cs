@@ -9,7 +9,8 @@ namespace Thicket.Game.Tests;
 /// </summary>
 public sealed class AimingPoseTests
 {
-    private static readonly string s_Farmer = File.ReadAllText(Path.Join(TestWorld.Fixtures, "farmers/armed.json"));
+    private static readonly string s_Farmer =
+        File.ReadAllText(Path.Join(TestWorld.Fixtures, "farmers/armed.json"));
 
     [Fact]
     public void Farmers_aim_fire_and_lean_in_the_poses_they_always_have()
@@ -17,7 +18,9 @@ public sealed class AimingPoseTests
         using var world = new TestWorld(seed: 3);
         world.Open(new GameOptions().ContentFolder);
         world.Build(
-            """{ "name": "Ground", "position": [0, -0.5, 0], "components": [{ "$type": "BoxShape", "m_Size": [60, 1, 60] }] }""");
+            """
+            { "name": "Ground", "position": [0, -0.5, 0], "components": [{ "$type": "BoxShape", "m_Size": [60, 1, 60] }] }
+            """);
         (Actor Farmer, SceneObject Target)[] pairs = [.. Enumerable.Range(0, 4).Select(i => Place(world, i))];
         world.Step(30);
 
@@ -31,7 +34,8 @@ public sealed class AimingPoseTests
                 ShooterStance stance = ShooterStance.Of(farmer);
                 if ((frame + i * 10) % 40 == 0) stance.PullTrigger(null);
                 if ((frame + i * 10) % 40 == 2) stance.ReleaseTrigger(null);
-                if (frame == 50 + i * 10) stance.EnterSight(Rifle(farmer), new HashedText(i % 2 == 0 ? "bot-scope" : "hip"));
+                string sight = i % 2 == 0 ? "bot-scope" : "hip";
+                if (frame == 50 + i * 10) stance.EnterSight(Rifle(farmer), new HashedText(sight));
                 farmer.Rigs.Get<RigShooterHuman>()!.LeanAmount = i == 1 ? 25f * MathF.Sin(frame * 0.05f) : 0f;
             }
 
@@ -39,7 +43,8 @@ public sealed class AimingPoseTests
             foreach ((Actor farmer, _) in pairs) Add(ref hash, farmer.Node);
         }
 
-        Assert.All(pairs, pair => Assert.True(ShooterStance.Of(pair.Farmer).Get(Rifle(pair.Farmer))!.LastShotFrame > 0));
+        Assert.All(
+            pairs, pair => Assert.True(ShooterStance.Of(pair.Farmer).Get(Rifle(pair.Farmer))!.LastShotFrame > 0));
         Assert.Equal("755a8fcffb5ae213", $"{hash.Value:x16}");
     }
 

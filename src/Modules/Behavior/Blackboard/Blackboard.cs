@@ -18,7 +18,9 @@ public abstract class ParameterFeed<T, TFamily> : FeedKind<T, TFamily>, IChecksC
     protected Parameter? Find(ArgumentPair args) => Blackboard.Find(m_Processor, m_Name, args);
 }
 
-/// <summary>Writes one parameter of one processor, and reads it back as <see cref="ParameterFeed{T, TFamily}"/>.</summary>
+/// <summary>
+/// Writes one parameter of one processor, and reads it back as <see cref="ParameterFeed{T, TFamily}"/>.
+/// </summary>
 public abstract class ParameterSink<T, TFamily> : SinkKind<T, TFamily>, IChecksContent
     where TFamily : SinkKind<T, TFamily>
 {
