@@ -85,14 +85,8 @@ public sealed class TapToMoveTests : IDisposable
     [InlineData(0.3f)]
     public void A_tap_on_a_volume_to_walk_into_walks_to_its_middle(float height)
     {
-        m_World.Stage(MESH);
         var middle = new Vector3(4f, 0f, 4f);
-        SceneObject bush = m_World.Spawn(middle);
-        (bush.Layer, bush.Add<SphereShape>().Radius, bush.Find<SphereShape>()!.IsTrigger) = (10, 2f, true);
-        Actor player = m_World.Walker(MESH, "", """
-            "m_IsPlayer": true,
-            "m_PlayerInput": { "$type": "UnitPlayerAStartPointAndClick", "m_IntoLayers": [10] },
-            """);
+        Actor player = PlayerAndBush(middle);
 
         Tap(middle + new Vector3(0f, height, 0f));
         m_World.Run(3f);
@@ -103,14 +97,8 @@ public sealed class TapToMoveTests : IDisposable
     [Fact]
     public void A_tap_from_inside_a_volume_to_walk_into_goes_past_it_to_the_ground_tapped()
     {
-        m_World.Stage(MESH);
         var middle = new Vector3(4f, 0f, 4f);
-        SceneObject bush = m_World.Spawn(middle);
-        (bush.Layer, bush.Add<SphereShape>().Radius, bush.Find<SphereShape>()!.IsTrigger) = (10, 2f, true);
-        Actor player = m_World.Walker(MESH, "", """
-            "m_IsPlayer": true,
-            "m_PlayerInput": { "$type": "UnitPlayerAStartPointAndClick", "m_IntoLayers": [10] },
-            """);
+        Actor player = PlayerAndBush(middle);
         player.Node.Position = player.Node.Position with { X = middle.X, Z = middle.Z };
         m_World.Step();
 
@@ -154,6 +142,18 @@ public sealed class TapToMoveTests : IDisposable
         m_World.Run(1f);
 
         Near.Equal(place.Node.Position, player.Feet, 0.01f);
+    }
+
+    /// <summary>A player who walks into volumes on layer 10, and a bush of radius 2 on that layer.</summary>
+    private Actor PlayerAndBush(Vector3 middle)
+    {
+        m_World.Stage(MESH);
+        SceneObject bush = m_World.Spawn(middle);
+        (bush.Layer, bush.Add<SphereShape>().Radius, bush.Find<SphereShape>()!.IsTrigger) = (10, 2f, true);
+        return m_World.Walker(MESH, "", """
+            "m_IsPlayer": true,
+            "m_PlayerInput": { "$type": "UnitPlayerAStartPointAndClick", "m_IntoLayers": [10] },
+            """);
     }
 
     private Actor Player(string driver, string driverSettings = "") => m_World.Walker(driver, driverSettings, """
