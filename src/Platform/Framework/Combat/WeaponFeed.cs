@@ -14,14 +14,7 @@ public sealed class WeaponFeed(FeedKind<WeaponDef?, WeaponFeedKind>? kind) : Val
 }
 
 [Title("Weapon"), Category("Assets/Weapon")]
-public sealed class GivenWeapon : WeaponFeedKind
-{
-    [Serialized] public WeaponDef? Asset { get; init; }
-
-    public override string String => DisplayText.Of(Asset);
-
-    public override WeaponDef? Get(ArgumentPair args) => Asset;
-}
+public sealed class GivenWeapon : GivenAsset<WeaponDef, WeaponFeedKind>;
 
 [Title("None"), Category("Weapons/None")]
 public sealed class NoWeapon : WeaponFeedKind

@@ -14,14 +14,7 @@ public sealed class SpriteFeed(FeedKind<Sprite?, SpriteFeedKind>? kind) : ValueF
 }
 
 [Title("Sprite"), Category("Assets/Sprite")]
-public sealed class GivenSprite : SpriteFeedKind
-{
-    [Serialized] public Sprite? Asset { get; init; }
-
-    public override string String => DisplayText.Of(Asset);
-
-    public override Sprite? Get(ArgumentPair args) => Asset;
-}
+public sealed class GivenSprite : GivenAsset<Sprite, SpriteFeedKind>;
 
 [Family("gives a texture")]
 public abstract class TextureFeedKind : FeedKind<Texture?, TextureFeedKind>;
@@ -37,14 +30,7 @@ public sealed class TextureFeed(FeedKind<Texture?, TextureFeedKind>? kind) : Val
 }
 
 [Title("Texture"), Category("Assets/Texture")]
-public sealed class GivenTexture : TextureFeedKind
-{
-    [Serialized] public Texture? Asset { get; init; }
-
-    public override string String => DisplayText.Of(Asset);
-
-    public override Texture? Get(ArgumentPair args) => Asset;
-}
+public sealed class GivenTexture : GivenAsset<Texture, TextureFeedKind>;
 
 [Family("gives a material")]
 public abstract class MaterialFeedKind : FeedKind<RenderMaterial?, MaterialFeedKind>;
@@ -61,14 +47,7 @@ public sealed class MaterialFeed(FeedKind<RenderMaterial?, MaterialFeedKind>? ki
 }
 
 [Title("Material"), Category("Assets/Material")]
-public sealed class GivenMaterial : MaterialFeedKind
-{
-    [Serialized] public RenderMaterial? Asset { get; init; }
-
-    public override string String => DisplayText.Of(Asset);
-
-    public override RenderMaterial? Get(ArgumentPair args) => Asset;
-}
+public sealed class GivenMaterial : GivenAsset<RenderMaterial, MaterialFeedKind>;
 
 [Family("gives an animation clip")]
 public abstract class AnimationFeedKind : FeedKind<MotionClip?, AnimationFeedKind>;
@@ -85,11 +64,4 @@ public sealed class AnimationFeed(FeedKind<MotionClip?, AnimationFeedKind>? kind
 }
 
 [Title("Animation"), Category("Assets/Animation")]
-public sealed class GivenAnimation : AnimationFeedKind
-{
-    [Serialized] public MotionClip? Asset { get; init; }
-
-    public override string String => DisplayText.Of(Asset);
-
-    public override MotionClip? Get(ArgumentPair args) => Asset;
-}
+public sealed class GivenAnimation : GivenAsset<MotionClip, AnimationFeedKind>;

@@ -14,14 +14,8 @@ public sealed class BoolFeed(FeedKind<bool, BoolFeedKind>? kind) : ValueFeed<boo
 }
 
 [Title("Boolean"), Category("Constants/Boolean")]
-public sealed class ConstantBool(bool value) : BoolFeedKind
+public sealed class ConstantBool(bool value) : ConstantFeed<bool, BoolFeedKind>(value)
 {
-    [Serialized] private bool m_Value = value;
-
     public ConstantBool()
         : this(false) { }
-
-    public override string String => DisplayText.Of(m_Value);
-
-    public override bool Get(ArgumentPair args) => m_Value;
 }

@@ -14,14 +14,8 @@ public sealed class ColorFeed(FeedKind<Color, ColorFeedKind>? kind) : ValueFeed<
 }
 
 [Title("Color"), Category("Constants/Color")]
-public sealed class ConstantColor(Color value) : ColorFeedKind
+public sealed class ConstantColor(Color value) : ConstantFeed<Color, ColorFeedKind>(value)
 {
-    [Serialized] private Color m_Value = value;
-
     public ConstantColor()
         : this(Color.White) { }
-
-    public override string String => DisplayText.Of(m_Value);
-
-    public override Color Get(ArgumentPair args) => m_Value;
 }

@@ -29,16 +29,10 @@ public sealed class IntegerFeed(FeedKind<double, DecimalFeedKind>? kind) : Value
 }
 
 [Title("Decimal"), Category("Constants/Decimal")]
-public sealed class ConstantDecimal(double value) : DecimalFeedKind
+public sealed class ConstantDecimal(double value) : ConstantFeed<double, DecimalFeedKind>(value)
 {
-    [Serialized] private double m_Value = value;
-
     public ConstantDecimal()
         : this(0) { }
-
-    public override string String => DisplayText.Of(m_Value);
-
-    public override double Get(ArgumentPair args) => m_Value;
 }
 
 [Title("Random"), Category("Random/Decimal"), Description("A new random value between two bounds at each evaluation")]

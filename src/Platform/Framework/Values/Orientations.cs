@@ -15,16 +15,10 @@ public sealed class DirectionFeed(FeedKind<Vector3, DirectionFeedKind>? kind)
 }
 
 [Title("Direction"), Category("Constants/Direction")]
-public sealed class ConstantDirection(Vector3 value) : DirectionFeedKind
+public sealed class ConstantDirection(Vector3 value) : ConstantFeed<Vector3, DirectionFeedKind>(value)
 {
-    [Serialized] private Vector3 m_Value = value;
-
     public ConstantDirection()
         : this(default) { }
-
-    public override string String => DisplayText.Of(m_Value);
-
-    public override Vector3 Get(ArgumentPair args) => m_Value;
 }
 
 [Family("gives a rotation")]

@@ -14,16 +14,10 @@ public sealed class PositionFeed(FeedKind<Vector3, PositionFeedKind>? kind) : Va
 }
 
 [Title("Position"), Category("Constants/Position")]
-public sealed class ConstantPosition(Vector3 value) : PositionFeedKind
+public sealed class ConstantPosition(Vector3 value) : ConstantFeed<Vector3, PositionFeedKind>(value)
 {
-    [Serialized] private Vector3 m_Value = value;
-
     public ConstantPosition()
         : this(default) { }
-
-    public override string String => DisplayText.Of(m_Value);
-
-    public override Vector3 Get(ArgumentPair args) => m_Value;
 }
 
 [Title("Player Position"), Category("Objects/Player Position")]

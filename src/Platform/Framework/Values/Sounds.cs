@@ -14,11 +14,4 @@ public sealed class SoundFeed(FeedKind<SoundClip?, SoundFeedKind>? kind) : Value
 }
 
 [Title("Sound"), Category("Assets/Sound")]
-public sealed class GivenSound : SoundFeedKind
-{
-    [Serialized] public SoundClip? Asset { get; init; }
-
-    public override string String => DisplayText.Of(Asset);
-
-    public override SoundClip? Get(ArgumentPair args) => Asset;
-}
+public sealed class GivenSound : GivenAsset<SoundClip, SoundFeedKind>;

@@ -25,10 +25,10 @@ public abstract class ValueSink<T>
     public sealed override string ToString() => Chosen?.String ?? DisplayText.NONE;
 }
 
-public abstract class ValueSink<T, TFamily>(SinkKind<T, TFamily>? kind) : ValueSink<T>
+public abstract class ValueSink<T, TFamily> : ValueSink<T>
     where TFamily : SinkKind<T, TFamily>
 {
-    [Serialized, Inline] public SinkKind<T, TFamily>? Kind { get; } = kind;
+    [Serialized, Inline] public SinkKind<T, TFamily>? Kind { get; init; }
 
     private protected sealed override SinkKind<T>? Chosen => Kind;
 }

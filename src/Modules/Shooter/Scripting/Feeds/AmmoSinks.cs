@@ -21,7 +21,7 @@ public sealed class SetNumberInMagazine : MunitionSink
 {
     protected override string Count => "Magazine";
 
-    public static NumberSink Create() => new(new SetNumberInMagazine());
+    public static NumberSink Create() => new() { Kind = new SetNumberInMagazine() };
 
     public override double Get(ArgumentPair args) => Munition(args)?.InMagazine ?? 0;
 
@@ -35,7 +35,7 @@ public sealed class SetNumberMunition : MunitionSink
 {
     protected override string Count => "Munition";
 
-    public static NumberSink Create() => new(new SetNumberMunition());
+    public static NumberSink Create() => new() { Kind = new SetNumberMunition() };
 
     public override double Get(ArgumentPair args) => Munition(args)?.Total ?? 0;
 
