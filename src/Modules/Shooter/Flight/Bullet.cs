@@ -9,8 +9,9 @@ public sealed class Bullet : LogicComponent, IContactListener, ITriggerListener
 {
     private const int MOST_HITS = 32;
 
-    private readonly ArgumentPair m_ArgsWeapon = new(null);
     private readonly BulletStrikes m_Strikes = new();
+    private readonly FlightTimes m_Times = new();
+    private readonly FlightCourse m_Course = new();
     private readonly TracerFlight m_Tracer;
     private readonly KinematicFlight m_Kinematic;
     private readonly RigidbodyFlight m_Rigidbody;
@@ -19,9 +20,6 @@ public sealed class Bullet : LogicComponent, IContactListener, ITriggerListener
     private Mode m_Mode;
     private ShotData m_ShotData;
     private ClockMode m_TimeMode;
-    private float m_MaxDistance;
-    private bool m_IsTimeout;
-    private float m_Timeout;
 
     public Bullet() => (m_Tracer, m_Kinematic, m_Rigidbody) = (new(this), new(this), new(this));
 
@@ -35,28 +33,26 @@ public sealed class Bullet : LogicComponent, IContactListener, ITriggerListener
 
     public IReadOnlyList<SceneObject> Hits => m_Strikes.Hits;
 
-    public float StartTime { get; private set; }
+    public float StartTime => m_Times.StartTime;
 
-    /// <summary>Where the muzzle was when the delay ended.</summary>
-    public Vector3 LastMuzzlePosition { get; private set; }
+    /// <inheritdoc cref="FlightCourse.LastMuzzlePosition"/>
+    public Vector3 LastMuzzlePosition => m_Course.LastMuzzlePosition;
 
-    public Vector3 LastPosition { get; private set; }
+    public Vector3 LastPosition => m_Course.LastPosition;
 
-    /// <summary>The length of the path flown.</summary>
-    public float Distance { get; private set; }
+    /// <inheritdoc cref="FlightCourse.Distance"/>
+    public float Distance => m_Course.Distance;
 
     /// <summary>How many hits have been reported.</summary>
     public int Pierces => m_Strikes.Pierces;
 
     public Vector3 KinematicVelocity => m_Kinematic.Velocity;
 
-    /// <summary>Seconds that the projectile stays at the muzzle.</summary>
-    internal float Delay => m_ShotData.Delay;
+    /// <inheritdoc cref="FlightTimes.Delay"/>
+    internal float Delay => m_Times.Delay;
 
     /// <summary>Seconds of the shooter's clock in this frame.</summary>
     internal float DeltaTime => m_TimeMode.DeltaTime;
-
-    private bool IsHeld => FrameClock.Time < StartTime + m_ShotData.Delay;
 
     public void SetFromKinematic(
         ShotData shotData, float force, float gravity, float airResistance, float windInfluence, float attractionForce,
@@ -91,15 +87,15 @@ public sealed class Bullet : LogicComponent, IContactListener, ITriggerListener
 
     void IContactListener.OnContact(ContactReport report)
     {
-        if (m_Mode == Mode.None || IsHeld) return;
+        if (m_Mode == Mode.None || m_Times.IsHeld) return;
 
-        if (m_IsTimeout) m_Kinematic.StickTo(report.Other.Node);
+        if (m_Times.HasTimeout) m_Kinematic.StickTo(report.Other.Node);
         else ReportTouch(report.Other, Node.Position);
     }
 
     void ITriggerListener.OnTriggerEnter(CollisionShape other)
     {
-        if (m_Mode != Mode.None && !IsHeld && !m_IsTimeout) ReportTouch(other.Owner, Node.Position);
+        if (m_Mode != Mode.None && !m_Times.IsHeld && !m_Times.HasTimeout) ReportTouch(other.Owner, Node.Position);
     }
 
     void ITriggerListener.OnTriggerStay(CollisionShape other) { }
@@ -109,7 +105,7 @@ public sealed class Bullet : LogicComponent, IContactListener, ITriggerListener
     /// </summary>
     internal void FlyTo(Vector3 next, LayerSet layers)
     {
-        if (!m_IsTimeout)
+        if (!m_Times.HasTimeout)
         {
             Vector3 stretch = next - Node.Position;
             using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> hits);
@@ -141,14 +137,14 @@ public sealed class Bullet : LogicComponent, IContactListener, ITriggerListener
     {
         if (m_Mode == Mode.None) return;
 
-        if (m_IsTimeout && FrameClock.Time >= StartTime + m_Timeout)
+        if (m_Times.IsTimedOut)
         {
             ReportHit(Owner, Node.Position, Vector3.Up, Vector3.Distance(Node.Position, m_ShotData.ShootPosition));
             End();
         }
-        else if (IsHeld)
+        else if (m_Times.IsHeld)
         {
-            HoldAtMuzzle();
+            m_Course.HoldAtMuzzle(Node);
         }
         else if (m_Mode != Mode.UseRigidbody)
         {
@@ -160,39 +156,22 @@ public sealed class Bullet : LogicComponent, IContactListener, ITriggerListener
     {
         if (m_Mode != Mode.UseRigidbody) return;
 
-        if (IsHeld) HoldAtMuzzle();
+        if (m_Times.IsHeld) m_Course.HoldAtMuzzle(Node);
         else Advance(m_Rigidbody.Step());
     }
 
     private void Prepare(Mode mode, in ShotData shot, int maxPierces, float maxDistance, bool isTimeout, float timeout)
     {
-        m_ArgsWeapon.ChangeSelf(shot.Source.Owner);
-        m_ArgsWeapon.ChangeTarget(shot.Prop);
         m_Strikes.Start(shot.Source.Owner, maxPierces);
         (m_Mode, m_ShotData, m_TimeMode) = (mode, shot, shot.Source.Clock);
-        (m_MaxDistance, m_IsTimeout, m_Timeout) = (maxDistance, isTimeout, timeout);
-
-        StartTime = FrameClock.Time;
-        LastMuzzlePosition = LastPosition = shot.ShootPosition;
-        Distance = 0f;
-    }
-
-    /// <summary>If the weapon is destroyed meanwhile, the projectile waits where the muzzle last was.</summary>
-    private void HoldAtMuzzle()
-    {
-        if (!m_ShotData.Prop.IsPresent()) return;
-
-        Muzzle muzzle = m_ShotData.Weapon.Muzzle;
-        Node.SetPose(muzzle.GetPosition(m_ArgsWeapon), muzzle.GetRotation(m_ArgsWeapon));
-        LastMuzzlePosition = LastPosition = Node.Position;
+        m_Times.Start(shot.Delay, isTimeout, timeout);
+        m_Course.Start(shot, maxDistance);
     }
 
     private void Advance(Vector3 direction)
     {
         if (!direction.IsNearZero) Node.Rotation = Quaternion.Facing(direction);
-        Distance += Vector3.Distance(Node.Position, LastPosition);
-        LastPosition = Node.Position;
-        if (Distance >= m_MaxDistance) End();
+        if (m_Course.Advance(Node.Position)) End();
     }
 
     private void ReportTouch(SceneObject hit, Vector3 point)
