@@ -1,5 +1,5 @@
 /// <summary>Puts a deer's taunt into a label.</summary>
-public sealed class TeamARandomChat : LogicComponent
+public sealed class TeamARandomChat() : RandomChat(comments)
 {
     private static readonly string[] comments =
     [
@@ -45,8 +45,4 @@ public sealed class TeamARandomChat : LogicComponent
         "Tell the cows I said hello!",
         "Oh no, a farmer. Anyway…",
     ];
-
-    [Serialized] public TextLabel? commentText;
-
-    public void SelectRandomConmment() => RandomText.Show(comments, commentText);
 }

@@ -1,5 +1,5 @@
 /// <summary>Puts a farmer's threat into a label.</summary>
-public sealed class TeamBRandomChat : LogicComponent
+public sealed class TeamBRandomChat() : RandomChat(comments)
 {
     private static readonly string[] comments =
     [
@@ -34,8 +34,4 @@ public sealed class TeamBRandomChat : LogicComponent
         "I’ll have you home and weeding by dusk.",
         "Right. Now it’s personal.",
     ];
-
-    [Serialized] public TextLabel? commentText;
-
-    public void SelectRandomConmment() => RandomText.Show(comments, commentText);
 }
