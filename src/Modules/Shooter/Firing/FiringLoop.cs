@@ -11,7 +11,6 @@ internal sealed class FiringLoop(WeaponData data, WeaponSounds sounds, PropAnima
 
     private readonly SmoothedFloat m_LoadRatio = new();
     private float m_LastTriggerPull;
-    private float m_LastShotTime = -999f;
     private bool m_AttemptedToShoot;
     private bool m_IsPullingTrigger;
     private bool m_IsPulledSinceRelease;
@@ -25,7 +24,9 @@ internal sealed class FiringLoop(WeaponData data, WeaponSounds sounds, PropAnima
     /// <summary>From 0 to 1: how much of the longest charge the trigger has been held for.</summary>
     public float HeldCharge => Scalar.Progress(Now - m_LastTriggerPull, Weapon.Fire.MaxChargeTime(Args));
 
-    public int LastShotFrame { get; private set; } = -999;
+    public float LastShotTime { get; set; } = -999f;
+
+    public int LastShotFrame { get; set; } = -999;
 
     private ShooterWeapon Weapon => data.Weapon;
 
@@ -104,7 +105,7 @@ internal sealed class FiringLoop(WeaponData data, WeaponSounds sounds, PropAnima
     };
 
     private bool PassEnoughTime(float fireRate) =>
-        Now >= m_LastShotTime + (fireRate > float.Epsilon ? 1f / fireRate : INFINITY);
+        Now >= LastShotTime + (fireRate > float.Epsilon ? 1f / fireRate : INFINITY);
 
     private void ChargeUpdate()
     {
@@ -141,7 +142,7 @@ internal sealed class FiringLoop(WeaponData data, WeaponSounds sounds, PropAnima
 
         data.Stance.Shooting.OnShoot(ShowShot(fire));
         LastShotFrame = FrameClock.Frame;
-        m_LastShotTime = Now;
+        LastShotTime = Now;
         m_NumShots++;
     }
 

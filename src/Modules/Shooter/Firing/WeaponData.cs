@@ -34,14 +34,24 @@ public sealed class WeaponData
 
     public SceneObject? Prop { get; }
 
-    public HashedText SightId { get; private set; }
+    public HashedText SightId { get; set; }
 
     public bool IsJammed { get; set; }
 
-    public int LastShotFrame => m_Firing.LastShotFrame;
+    public float LastShotTime
+    {
+        get => m_Firing.LastShotTime;
+        set => m_Firing.LastShotTime = value;
+    }
+
+    public int LastShotFrame
+    {
+        get => m_Firing.LastShotFrame;
+        set => m_Firing.LastShotFrame = value;
+    }
 
     /// <summary>0 to 1. Only worked out for a prop that has an animation player.</summary>
-    public float ChargeRatio { get; private set; }
+    public float ChargeRatio { get; set; }
 
     /// <summary>Whether the trigger is held on a weapon that is neither jammed nor being reloaded.</summary>
     public bool IsPullingTrigger => m_Firing.IsPulling && !IsJammed && !IsReloading;

@@ -20,6 +20,8 @@ public abstract class TrailFeed<T, TFamily>(bool isNext) : PerceptionFeed<T, TFa
 [Icon(typeof(IconScent), ThemeColor.Yellow, typeof(OverlayDot))]
 public sealed class GetGameObjectScentCurrent() : TrailFeed<SceneObject?, ObjectFeedKind>(isNext: false)
 {
+    public static ObjectFeed Create() => new(new GetGameObjectScentCurrent());
+
     public override SceneObject? Get(ArgumentPair args) => Point(args)?.Owner;
 }
 
@@ -28,6 +30,8 @@ public sealed class GetGameObjectScentCurrent() : TrailFeed<SceneObject?, Object
 [Icon(typeof(IconScent), ThemeColor.Yellow, typeof(OverlayArrowRight))]
 public sealed class GetGameObjectScentNext() : TrailFeed<SceneObject?, ObjectFeedKind>(isNext: true)
 {
+    public static ObjectFeed Create() => new(new GetGameObjectScentNext());
+
     public override SceneObject? Get(ArgumentPair args) => Point(args)?.Owner;
 }
 
@@ -36,6 +40,8 @@ public sealed class GetGameObjectScentNext() : TrailFeed<SceneObject?, ObjectFee
 [Icon(typeof(IconScent), ThemeColor.Yellow, typeof(OverlayDot))]
 public sealed class GetPositionScentCurrent() : TrailFeed<Vector3, PositionFeedKind>(isNext: false)
 {
+    public static PositionFeed Create() => new(new GetPositionScentCurrent());
+
     public override Vector3 Get(ArgumentPair args) => Point(args)?.Node.Position ?? default;
 }
 
@@ -44,5 +50,7 @@ public sealed class GetPositionScentCurrent() : TrailFeed<Vector3, PositionFeedK
 [Icon(typeof(IconScent), ThemeColor.Yellow, typeof(OverlayArrowRight))]
 public sealed class GetPositionScentNext() : TrailFeed<Vector3, PositionFeedKind>(isNext: true)
 {
+    public static PositionFeed Create() => new(new GetPositionScentNext());
+
     public override Vector3 Get(ArgumentPair args) => Point(args)?.Node.Position ?? default;
 }
