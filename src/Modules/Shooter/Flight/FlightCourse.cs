@@ -4,7 +4,7 @@ namespace Corvane.Runtime.Shooter;
 internal sealed class FlightCourse
 {
     private readonly ArgumentPair m_ArgsWeapon = new(null);
-    private Muzzle? m_Muzzle;
+    private ShooterWeapon? m_Weapon;
     private SceneObject? m_Prop;
     private float m_MaxDistance;
 
@@ -20,7 +20,7 @@ internal sealed class FlightCourse
     {
         m_ArgsWeapon.ChangeSelf(shot.Source.Owner);
         m_ArgsWeapon.ChangeTarget(shot.Prop);
-        (m_Muzzle, m_Prop, m_MaxDistance) = (shot.Weapon.Muzzle, shot.Prop, maxDistance);
+        (m_Weapon, m_Prop, m_MaxDistance) = (shot.Weapon, shot.Prop, maxDistance);
         LastMuzzlePosition = LastPosition = shot.ShootPosition;
         Distance = 0f;
     }
@@ -28,9 +28,10 @@ internal sealed class FlightCourse
     /// <summary>If the weapon is destroyed meanwhile, the projectile waits where the muzzle last was.</summary>
     public void HoldAtMuzzle(SceneNode node)
     {
-        if (!m_Prop.IsPresent() || m_Muzzle is null) return;
+        Muzzle? muzzle = m_Weapon?.Muzzle;
+        if (!m_Prop.IsPresent() || muzzle is null) return;
 
-        node.SetPose(m_Muzzle.GetPosition(m_ArgsWeapon), m_Muzzle.GetRotation(m_ArgsWeapon));
+        node.SetPose(muzzle.GetPosition(m_ArgsWeapon), muzzle.GetRotation(m_ArgsWeapon));
         LastMuzzlePosition = LastPosition = node.Position;
     }
 

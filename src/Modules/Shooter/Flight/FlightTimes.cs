@@ -4,6 +4,7 @@ namespace Corvane.Runtime.Shooter;
 internal sealed class FlightTimes
 {
     private float m_Timeout;
+    private bool m_IsTimeout;
 
     public float StartTime { get; private set; }
 
@@ -11,16 +12,16 @@ internal sealed class FlightTimes
     public float Delay { get; private set; }
 
     /// <summary>Whether the flight ends at its timeout, and holds on to what it touches until then.</summary>
-    public bool HasTimeout { get; private set; }
+    public bool HasTimeout => m_IsTimeout;
 
     public bool IsHeld => FrameClock.Time < StartTime + Delay;
 
-    public bool IsTimedOut => HasTimeout && FrameClock.Time >= StartTime + m_Timeout;
+    public bool IsTimedOut => m_IsTimeout && FrameClock.Time >= StartTime + m_Timeout;
 
     /// <summary>Starts the clock of a flight now.</summary>
     public void Start(float delay, bool hasTimeout, float timeout)
     {
-        (Delay, HasTimeout, m_Timeout) = (delay, hasTimeout, timeout);
+        (Delay, m_IsTimeout, m_Timeout) = (delay, hasTimeout, timeout);
         StartTime = FrameClock.Time;
     }
 }

@@ -16,10 +16,17 @@ public sealed class StringFeed(FeedKind<string, StringFeedKind>? kind) : ValueFe
 }
 
 [Title("Text"), Category("Constants/Text")]
-public class ConstantText(string value) : ConstantFeed<string, StringFeedKind>(value)
+public class ConstantText(string value) : StringFeedKind
 {
+    // Declared here rather than in the generic base, so that the reader knows a text constant is never null.
+    [Serialized] private string m_Value = value;
+
     public ConstantText()
         : this("") { }
+
+    public override string String => m_Value;
+
+    public override string Get(ArgumentPair args) => m_Value;
 }
 
 /// <summary>A constant that names something, such as a noise tag, and is not meant for the player's eyes.</summary>
