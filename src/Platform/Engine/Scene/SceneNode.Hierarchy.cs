@@ -22,17 +22,6 @@ public partial class SceneNode
         return false;
     }
 
-    /// <summary>The first descendant with a name, depth first, active or not.</summary>
-    public SceneNode? FindBelow(string name)
-    {
-        foreach (SceneNode child in m_Children)
-        {
-            if ((child.Name == name ? child : child.FindBelow(name)) is { } found) return found;
-        }
-
-        return null;
-    }
-
     /// <summary>Makes this the last child of a node, or a root. A child of a destroyed node is destroyed too.</summary>
     public void SetParent(SceneNode? parent, bool keepWorldPose = true)
     {
