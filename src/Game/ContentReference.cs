@@ -11,7 +11,7 @@ namespace Thicket.Game;
 /// Writes the reference of content: every class that a designer can name with "$type", by module and category,
 /// with its editor texts and the fields that content may set. It needs a running play with content open.
 /// </summary>
-public static class ContentReference
+internal static class ContentReference
 {
     /// <summary>Where the page lives, from the root of the repository.</summary>
     public const string PAGE = "docs/content.md";

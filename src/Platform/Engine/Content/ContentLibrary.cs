@@ -29,7 +29,7 @@ public static class ContentLibrary
         (T)RunOnText(json, (reader, node) => reader.Read(new ValueSlot(typeof(T), typeof(T).Name), node)!);
 
     /// <summary>Sets the members that the text names. Those before a bad one stay set.</summary>
-    public static void Overwrite(object target, string json) => RunOnText(json, (reader, node) =>
+    internal static void Overwrite(object target, string json) => RunOnText(json, (reader, node) =>
     {
         reader.Overwrite(target, node);
         return target;

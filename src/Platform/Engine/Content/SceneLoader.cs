@@ -18,7 +18,7 @@ public static class SceneLoader
     }
 
     /// <summary>The scene that was last loaded; empty before the first.</summary>
-    public static string CurrentName => s_CurrentName.Value;
+    internal static string CurrentName => s_CurrentName.Value;
 
     /// <summary>For the running game: bad content logs one error, and the game goes on as it was.</summary>
     public static void Load(string name)

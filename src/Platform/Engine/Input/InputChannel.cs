@@ -5,7 +5,7 @@ public sealed class InputChannel(string name) : IDisposable
 {
     private readonly List<(Func<Vector2> Control, InputProcessors Processors)> m_Bindings = [];
 
-    public string Name { get; } = name;
+    internal string Name { get; } = name;
 
     public bool IsEnabled { get; private set; }
 

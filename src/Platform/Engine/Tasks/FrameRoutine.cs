@@ -14,7 +14,7 @@ public sealed class FrameRoutine
     private FrameRoutine(SceneComponent owner, IEnumerator steps) =>
         m_Task = Run(steps, new CancelWatch(m_Stop, owner));
 
-    public bool IsRunning => !m_Task.IsDone && !m_Stop.IsCancelled;
+    internal bool IsRunning => !m_Task.IsDone && !m_Stop.IsCancelled;
 
     /// <summary>Runs the iterator at once up to its first yield.</summary>
     public static FrameRoutine Start(SceneComponent owner, IEnumerator steps) => new(owner, steps);

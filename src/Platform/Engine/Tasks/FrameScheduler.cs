@@ -8,7 +8,7 @@ public sealed class FrameScheduler
     private readonly Queue<(Action Resume, int Frame)> m_Waiting = new();
 
     /// <summary>How many waits are under way.</summary>
-    public static int WaitingCount => Current.m_Waiting.Count;
+    internal static int WaitingCount => Current.m_Waiting.Count;
 
     internal static FrameScheduler Current => s_Current.Value;
 

@@ -13,7 +13,7 @@ public sealed class FrameHooks : SceneService<FrameHooks>
 
     private readonly LiveList<Hook>[] m_Hooks = [.. s_Orders.Select(_ => new LiveList<Hook>())];
 
-    public static int Count => Instance.m_Hooks.Sum(hooks => hooks.Count);
+    internal static int Count => Instance.m_Hooks.Sum(hooks => hooks.Count);
 
     /// <summary>Subscribes once, however often it is called. An exception is logged with the owner.</summary>
     public static void Add(int order, Action callback, EngineObject? owner = null) =>

@@ -13,7 +13,7 @@ public sealed class GridGraph : NavGraph
     /// <summary>
     /// Takes the given cells, by x and then z from this object's position on, instead of scanning the scene.
     /// </summary>
-    public void SetCells(bool[,] walkable) => Map = new GridMap(walkable, CellSize, Node.Position.OnPlan);
+    internal void SetCells(bool[,] walkable) => Map = new GridMap(walkable, CellSize, Node.Position.OnPlan);
 
     private protected override WalkMap Bake()
     {

@@ -14,7 +14,7 @@ public sealed class Route
     /// <summary>Metres along the way that the search found, before it was straightened.</summary>
     public float RawLength { get; internal set; }
 
-    public float Length => LengthFrom(0);
+    internal float Length => LengthFrom(0);
 
     internal Spot End { get => m_Corners[Count - 1]; set => m_Corners[Count - 1] = value; }
 

@@ -22,7 +22,7 @@ public sealed class LineTrail : LineVisual
         }
     }
 
-    public ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(m_Points);
+    internal ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(m_Points);
 
     public void SetPoint(int index, Vector3 point) => m_Points[index] = point;
 

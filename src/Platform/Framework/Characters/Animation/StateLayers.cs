@@ -18,7 +18,7 @@ public sealed class StateLayers
     internal StateLayers(ActorAnimation animation) => m_Animation = animation;
 
     /// <summary>The state that a layer holds, or none.</summary>
-    public AnimStateAsset? this[int layer] => m_Held.GetValueOrDefault(layer)?.Asset;
+    internal AnimStateAsset? this[int layer] => m_Held.GetValueOrDefault(layer)?.Asset;
 
     /// <summary>Takes a layer over. The task ends when the state has faded in and played its entry clip.</summary>
     public FrameTask SetState(int layer, AnimState state, BlendKind blend, StatePlayConfig config)

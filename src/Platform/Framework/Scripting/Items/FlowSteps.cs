@@ -6,7 +6,7 @@ public sealed class InstructionWait() : ScriptStep
     [Serialized, Limits(0)] private DecimalFeed m_Seconds = new(1);
     [Serialized] private ClockMode m_Clock;
 
-    public InstructionWait(double seconds)
+    internal InstructionWait(double seconds)
         : this() => m_Seconds = new DecimalFeed(seconds);
 
     public override string Title => $"Wait {m_Seconds} seconds";
