@@ -5,10 +5,6 @@ public sealed class LabelRef
 {
     [Serialized, Inline] private TextLabel? m_Label;
 
-    public LabelRef() { }
-
-    public LabelRef(TextLabel label) => m_Label = label;
-
     public string Text { get => m_Label?.Text ?? ""; set => m_Label?.Text = value; }
 
     /// <inheritdoc cref="TextLabel.SetNumber"/>
