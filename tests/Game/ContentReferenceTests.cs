@@ -7,7 +7,7 @@ public sealed class ContentReferenceTests
     {
         using var world = new TestWorld();
         string written = ContentReference.Write();
-        string page = Path.Join(Root(), ContentReference.PAGE);
+        string page = Path.Join(Repository.Root, ContentReference.PAGE);
 
         if (Environment.GetEnvironmentVariable("THICKET_WRITE_REFERENCE") == "1") File.WriteAllText(page, written);
 
@@ -29,15 +29,5 @@ public sealed class ContentReferenceTests
         Assert.Contains("| `m_Volume` | a number | `1` | 0 to 1 |", page);
         Assert.Contains("It has no fields: write `\"$SelfObject\"`.", page);
         Assert.Contains("| `DecimalFeed` | a number |", page);
-    }
-
-    private static string Root()
-    {
-        for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Join(folder.FullName, "Thicket.slnx"))) return folder.FullName;
-        }
-
-        throw new DirectoryNotFoundException("The tests run outside the repository.");
     }
 }

@@ -5,10 +5,10 @@ namespace Corvane.Engine;
 /// <summary>Reads and writes the game's JSON content. Bad content throws a <see cref="ContentException"/>.</summary>
 public static class ContentLibrary
 {
-    private static readonly PlayLocal<ContentStore> s_Store =
-        new(() => throw new InvalidOperationException("No content folder is open."));
+    private static readonly PlayLocal<ContentStore?> s_Store = new(() => null);
 
-    internal static ContentStore Store => s_Store.Value;
+    internal static ContentStore Store =>
+        s_Store.Value ?? throw new InvalidOperationException("No content folder is open.");
 
     /// <summary>
     /// Opens a folder for this play. Content may name the classes of the engine and of these assemblies.
@@ -23,6 +23,14 @@ public static class ContentLibrary
         ContentPlace place = Store.Folder.PlaceOf(path);
         return (T)Run(place, reader => reader.Resolve(new ValueSlot(typeof(T), "the game"), path, place));
     }
+
+    /// <summary>
+    /// The bytes of a file that the game itself wrote into the content, which is read as it is and not parsed; none
+    /// when there is no such file or no content is open.
+    /// </summary>
+    /// <exception cref="ContentException">The path leads out of the content, or the file cannot be read.</exception>
+    public static byte[]? ReadWritten(string path) =>
+        s_Store.Value is { } store ? store.Folder.ReadIfPresent(path, store.Folder.PlaceOf(path)) : null;
 
     /// <summary>Reads a value from a text, in which "#name" means an object of the running scene.</summary>
     public static T Read<T>(string json) =>

@@ -59,9 +59,38 @@ internal sealed class Survey
     public Polygon[] WalkableRegion(Envelope bounds, float clearance)
     {
         m_Ground ??= Regions.Union(Floor.Solids.Select(solid => solid.Outline));
-        m_Barriers ??= [.. m_Others.Where(IsInTheWay).Select(solid => solid.RoughOutline)
-            .Concat(Floor.Solids.SelectMany(LedgesOf))];
-        return Regions.Carve(m_Ground, bounds, m_Barriers, clearance);
+        return Regions.Carve(m_Ground, bounds, Barriers, clearance);
+    }
+
+    /// <summary>Writes all that <see cref="WalkableRegion"/> is carved from, to the last bit.</summary>
+    public void WriteSource(BinaryWriter writer, Envelope bounds, float clearance)
+    {
+        writer.Write(clearance);
+        foreach (double edge in (ReadOnlySpan<double>)[bounds.MinX, bounds.MinY, bounds.MaxX, bounds.MaxY])
+        {
+            writer.Write(edge);
+        }
+
+        Write(writer, [.. Floor.Solids.Select(solid => solid.Outline)]);
+        Write(writer, Barriers);
+    }
+
+    private List<Geometry> Barriers => m_Barriers ??=
+        [.. m_Others.Where(IsInTheWay).Select(solid => solid.RoughOutline).Concat(Floor.Solids.SelectMany(LedgesOf))];
+
+    private static void Write(BinaryWriter writer, List<Geometry> figures)
+    {
+        writer.Write(figures.Count);
+        foreach (Geometry figure in figures)
+        {
+            writer.Write(figure.OgcGeometryType.ToString());
+            writer.Write(figure.NumPoints);
+            foreach (Coordinate corner in figure.Coordinates)
+            {
+                writer.Write(corner.X);
+                writer.Write(corner.Y);
+            }
+        }
     }
 
     /// <summary>The outline in short pieces, one list for each of its sides.</summary>

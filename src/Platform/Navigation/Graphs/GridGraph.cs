@@ -15,14 +15,48 @@ public sealed class GridGraph : NavGraph
     /// </summary>
     internal void SetCells(bool[,] walkable) => Map = new GridMap(walkable, CellSize, Node.Position.OnPlan);
 
-    private protected override WalkMap Bake()
+    // An agent may stand anywhere in a cell, so the cell's centre needs that much more room.
+    private protected override float Clearance => AgentRadius + CellSize / 2f;
+
+    private protected override void WriteTerms(BinaryWriter writer)
     {
-        // An agent may stand anywhere in a cell, so the cell's centre needs that much more room.
-        Polygon[] region = SurveyRegion(AgentRadius + CellSize / 2f);
+        base.WriteTerms(writer);
+        writer.Write(CellSize);
+    }
+
+    private protected override byte[] Shape(Polygon[] region)
+    {
         Vector2[] corners = [.. region.SelectMany(Regions.CornersOf).DefaultIfEmpty()];
         Vector2 min = corners.Aggregate(Vector2.Min), max = corners.Aggregate(Vector2.Max);
         float spacing = MathF.Max(CellSize, MathF.Max(max.X - min.X, max.Y - min.Y) / MOST_CELLS_ACROSS);
         var squares = Lattice.Covering(min, max, spacing);
-        return new GridMap(Raster.Of(region, squares), spacing, min, SmallestArea);
+        bool[,] walkable = Raster.Of(region, squares);
+
+        using var encoding = new MemoryStream();
+        using (var writer = new BinaryWriter(encoding))
+        {
+            writer.Write(spacing);
+            writer.Write(min.X);
+            writer.Write(min.Y);
+            writer.Write(squares.Columns);
+            writer.Write(squares.Rows);
+            foreach (bool isWalkable in walkable) writer.Write(isWalkable);
+        }
+
+        return encoding.ToArray();
+    }
+
+    private protected override WalkMap Open(BinaryReader reader)
+    {
+        (float spacing, Vector2 min) = (reader.ReadSingle(), new Vector2(reader.ReadSingle(), reader.ReadSingle()));
+        // A cell takes a byte: a row of them is one byte for each column.
+        int columns = KeptBakes.ReadCount(reader, 0);
+        bool[,] walkable = new bool[columns, KeptBakes.ReadCount(reader, columns)];
+        for (int column = 0; column < walkable.GetLength(0); column++)
+        {
+            for (int row = 0; row < walkable.GetLength(1); row++) walkable[column, row] = reader.ReadBoolean();
+        }
+
+        return new GridMap(walkable, spacing, min, SmallestArea);
     }
 }

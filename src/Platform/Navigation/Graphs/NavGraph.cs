@@ -49,6 +49,8 @@ public abstract class NavGraph : LogicComponent
     /// <summary>The height of this object on the map.</summary>
     internal float Level => ToMap(Node.Position).Y;
 
+    internal static IReadOnlyList<NavGraph> AllEnabled => s_Enabled.Value;
+
     /// <summary>The first enabled graph of a kind.</summary>
     internal static T? Find<T>()
         where T : NavGraph
@@ -84,10 +86,64 @@ public abstract class NavGraph : LogicComponent
     private protected virtual bool Surveys(CollisionShape shape) =>
         shape.IsStatic && shape.Owner.FindInParents<MovingGraph>() is null;
 
-    private protected virtual WalkMap Bake() =>
-        new MeshMap([.. SurveyRegion(AgentRadius).SelectMany(ConvexCells.Of)], SmallestArea);
+    /// <summary>How far from obstacles and ledges the walkable region is carved.</summary>
+    private protected virtual float Clearance => AgentRadius;
 
-    private protected Polygon[] SurveyRegion(float clearance)
+    /// <summary>What, beside the scene, decides this graph's bake: its kind and the terms that shape the map.</summary>
+    private protected virtual void WriteTerms(BinaryWriter writer) => writer.Write(GetType().Name);
+
+    /// <summary>Encodes the walkable region as the map that <see cref="Open"/> reads.</summary>
+    private protected virtual byte[] Shape(Polygon[] region)
+    {
+        using var encoding = new MemoryStream();
+        using (var writer = new BinaryWriter(encoding))
+        {
+            Vector2[][] cells = [.. region.SelectMany(ConvexCells.Of)];
+            writer.Write(cells.Length);
+            foreach (Vector2[] corners in cells)
+            {
+                writer.Write(corners.Length);
+                foreach (Vector2 corner in corners)
+                {
+                    writer.Write(corner.X);
+                    writer.Write(corner.Y);
+                }
+            }
+        }
+
+        return encoding.ToArray();
+    }
+
+    private protected virtual WalkMap Open(BinaryReader reader)
+    {
+        var cells = new Vector2[KeptBakes.ReadCount(reader, sizeof(int))][];
+        for (int cell = 0; cell < cells.Length; cell++)
+        {
+            cells[cell] = new Vector2[KeptBakes.ReadCount(reader, 2 * sizeof(float))];
+            for (int i = 0; i < cells[cell].Length; i++) cells[cell][i] = new(reader.ReadSingle(), reader.ReadSingle());
+        }
+
+        return new MeshMap(cells, SmallestArea);
+    }
+
+    /// <summary>What this graph bakes from in the scene as it is now, and the map that it bakes.</summary>
+    internal KeptBakes.Bake BakeAfresh()
+    {
+        (Envelope bounds, byte[] source) = Prepare();
+        return new(source, Shape(m_Survey!.WalkableRegion(bounds, Clearance)));
+    }
+
+    private WalkMap Bake()
+    {
+        (Envelope bounds, byte[] source) = Prepare();
+        if (KeptBakes.Find(source) is { } kept && KeptBakes.TryOpen(kept, Open, this) is { } map) return map;
+
+        using var reader = new BinaryReader(new MemoryStream(Shape(m_Survey!.WalkableRegion(bounds, Clearance))));
+        return Open(reader);
+    }
+
+    /// <summary>Surveys the scene, and says what the bake within this graph's bounds is taken from.</summary>
+    private (Envelope Bounds, byte[] Source) Prepare()
     {
         List<Solid> solids = [];
         foreach (CollisionShape shape in CollisionShape.All)
@@ -99,11 +155,20 @@ public abstract class NavGraph : LogicComponent
             if (MathF.Max(solid.Min.Length(), solid.Max.Length()) < FARTHEST) solids.Add(solid);
         }
 
-        m_Survey = SharedSurvey(solids) ?? new Survey(this, solids);
+        Survey survey = m_Survey = SharedSurvey(solids) ?? new Survey(this, solids);
 
         Vector2 centre = ToMap(Node.Position).OnPlan, limit = new(FARTHEST);
         Coordinate Corner(float side) => Regions.ToCoordinate(Vector2.Clamp(centre + Size * side, -limit, limit));
-        return m_Survey.WalkableRegion(new Envelope(Corner(-0.5f), Corner(0.5f)), clearance);
+        var bounds = new Envelope(Corner(-0.5f), Corner(0.5f));
+
+        using var source = new MemoryStream();
+        using (var writer = new BinaryWriter(source))
+        {
+            WriteTerms(writer);
+            survey.WriteSource(writer, bounds, Clearance);
+        }
+
+        return (bounds, source.ToArray());
     }
 
     private Survey? SharedSurvey(List<Solid> solids)

@@ -24,6 +24,10 @@ internal sealed class ContentFolder(string folder)
         return m_Parsed[path] = ContentParser.Parse(ReadBytes(path, from), PlaceOf(path).File, this);
     }
 
+    /// <summary>The bytes of a file that is not parsed; none when there is no such file.</summary>
+    public byte[]? ReadIfPresent(string path, ContentPlace from) =>
+        Locate(path, from).Exists ? ReadBytes(path, from) : null;
+
     private byte[] ReadBytes(string path, ContentPlace from)
     {
         try
