@@ -49,7 +49,7 @@ public sealed class GridGraph : NavGraph
     private protected override WalkMap Open(BinaryReader reader)
     {
         (float spacing, Vector2 min) = (reader.ReadSingle(), new Vector2(reader.ReadSingle(), reader.ReadSingle()));
-        // A cell takes a byte: a row of them is one byte for each column.
+        // Each cell takes a byte, so a row takes one for each column.
         int columns = KeptBakes.ReadCount(reader, 0);
         bool[,] walkable = new bool[columns, KeptBakes.ReadCount(reader, columns)];
         for (int column = 0; column < walkable.GetLength(0); column++)

@@ -129,21 +129,21 @@ public abstract class NavGraph : LogicComponent
     /// <summary>What this graph bakes from in the scene as it is now, and the map that it bakes.</summary>
     internal KeptBakes.Bake BakeAfresh()
     {
-        (Envelope bounds, byte[] source) = Prepare();
-        return new(source, Shape(m_Survey!.WalkableRegion(bounds, Clearance)));
+        (Survey survey, Envelope bounds, byte[] source) = Prepare();
+        return new(source, Shape(survey.WalkableRegion(bounds, Clearance)));
     }
 
     private WalkMap Bake()
     {
-        (Envelope bounds, byte[] source) = Prepare();
+        (Survey survey, Envelope bounds, byte[] source) = Prepare();
         if (KeptBakes.Find(source) is { } kept && KeptBakes.TryOpen(kept, Open, this) is { } map) return map;
 
-        using var reader = new BinaryReader(new MemoryStream(Shape(m_Survey!.WalkableRegion(bounds, Clearance))));
+        using var reader = new BinaryReader(new MemoryStream(Shape(survey.WalkableRegion(bounds, Clearance))));
         return Open(reader);
     }
 
     /// <summary>Surveys the scene, and says what the bake within this graph's bounds is taken from.</summary>
-    private (Envelope Bounds, byte[] Source) Prepare()
+    private (Survey Survey, Envelope Bounds, byte[] Source) Prepare()
     {
         List<Solid> solids = [];
         foreach (CollisionShape shape in CollisionShape.All)
@@ -168,7 +168,7 @@ public abstract class NavGraph : LogicComponent
             survey.WriteSource(writer, bounds, Clearance);
         }
 
-        return (bounds, source.ToArray());
+        return (survey, bounds, source.ToArray());
     }
 
     private Survey? SharedSurvey(List<Solid> solids)
