@@ -22,19 +22,34 @@ public sealed class KeptBakeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(9)]
-    [InlineData(30)]
-    public void A_damaged_file_is_left_with_a_warning_and_the_graph_bakes_afresh(int length)
+    [InlineData("empty")]
+    [InlineData("cut in its header")]
+    [InlineData("cut in a map")]
+    [InlineData("a byte of a map changed")]
+    public void A_damaged_file_is_left_with_a_warning_and_the_graph_bakes_afresh(string damage)
     {
         KeptBakes.Bake walled = BakeOf(isGrid: false, wallAt: 0f);
         byte[] file = KeptBakes.Write([new KeptBakes.Bake(BakeOf(isGrid: false, wallAt: null).Source, walled.Map)]);
-        Keep(file[..length]);
+        const int CHECKSUM_BYTES = 32;
+        Keep(damage switch
+        {
+            "empty" => [],
+            "cut in its header" => file[..9],
+            "cut in a map" => file[..^(CHECKSUM_BYTES + 10)],
+            _ => Flipped(file, file.Length - CHECKSUM_BYTES - 1),
+        });
 
         using var world = new TestWorld();
         world.Open(m_Content);
         Ways.AssertCorners(Ask(world, isGrid: false, wallAt: null), s_From.OnPlan, s_To.OnPlan);
         Assert.Contains("graphs bake afresh", Assert.Single(world.TakeLog(LogLevel.Warning)));
+    }
+
+    private static byte[] Flipped(byte[] file, int at)
+    {
+        byte[] copy = [.. file];
+        copy[at] ^= 0x40;
+        return copy;
     }
 
     private static KeptBakes.Bake BakeOf(bool isGrid, float? wallAt)

@@ -24,6 +24,9 @@ public sealed class TrackReloadQuick : TTrackReload<ClipReloadQuick>
 {
     public TrackReloadQuick()
         : base([]) { }
+
+    public TrackReloadQuick(ClipReloadQuick clip)
+        : base([clip]) { }
 }
 
 /// <summary>The window in which a quick reload succeeds.</summary>

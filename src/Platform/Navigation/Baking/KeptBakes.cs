@@ -1,17 +1,21 @@
+using System.Security.Cryptography;
+
 namespace Corvane.Navigation;
 
 /// <summary>
 /// Bakes kept with the content, so that a scene need not bake as it loads. Each is kept with all that it was baked
 /// from: the kind and terms of its graph, the floor and barriers of the scene, the bounds and the clearance. A graph
 /// takes a kept bake only when all of that is the same to the last bit; otherwise, and when there is no file or it is
-/// damaged, the graph bakes afresh.
+/// damaged, the graph bakes afresh. Each map is kept with a checksum of its bytes, so that damage is found. What the
+/// key cannot see is a change to the code that bakes: the file must be written again then, and a test says so.
 /// </summary>
 public sealed class KeptBakes
 {
     /// <summary>Where the bakes are kept, from the content folder.</summary>
     public const string PATH = "baked/navigation.bin";
 
-    private const int FORMAT = 1;
+    private const int FORMAT = 2;
+    private const int CHECKSUM_BYTES = 32;
 
     private static readonly PlayLocal<List<Bake>> s_Kept = new(Read);
 
@@ -43,6 +47,7 @@ public sealed class KeptBakes
             {
                 Put(writer, source);
                 Put(writer, map);
+                writer.Write(SHA256.HashData(map));
             }
         }
 
@@ -62,8 +67,9 @@ public sealed class KeptBakes
             EnsureEnded(reader);
             return opened;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        catch (Exception exception)
         {
+            // Whatever a kept map fails with, the graph can still bake its own.
             AppLog.Warning($"The map kept in \"{PATH}\" is not used, and the graph bakes afresh: {exception.Message}",
                 graph);
             return null;
@@ -108,16 +114,23 @@ public sealed class KeptBakes
             using var reader = new BinaryReader(new MemoryStream(file));
             if (reader.ReadInt32() != FORMAT) throw new InvalidDataException($"it is not of format {FORMAT}");
 
-            for (int count = ReadCount(reader, 2 * sizeof(int)); bakes.Count < count;)
+            for (int count = ReadCount(reader, 2 * sizeof(int) + CHECKSUM_BYTES); bakes.Count < count;)
             {
-                bakes.Add(new Bake(Take(reader), Take(reader)));
+                var bake = new Bake(Take(reader), Take(reader));
+                if (!reader.ReadBytes(CHECKSUM_BYTES).AsSpan().SequenceEqual(SHA256.HashData(bake.Map)))
+                {
+                    throw new InvalidDataException("a map in it does not match its checksum");
+                }
+
+                bakes.Add(bake);
             }
 
             EnsureEnded(reader);
             return bakes;
         }
-        catch (Exception exception) when (exception is ContentException or IOException or InvalidDataException)
+        catch (Exception exception)
         {
+            // A kept file that cannot be read only costs the time to bake.
             AppLog.Warning(
                 $"The kept navigation in \"{PATH}\" is not used, and graphs bake afresh: {exception.Message}");
             return [];
