@@ -21,6 +21,7 @@ public abstract class TValueStepList : CancelFlag, IValue
     /// <summary>Starts the list and stores this as the node's record.</summary>
     internal void Start(StepListSlot steps, string runName, TNode node, Processor processor)
     {
+        processor.RuntimeData.MarkUnderWay();
         Task = steps.Run(processor.Args, new RunSettings(runName, this));
         node.Keep(processor, this);
     }

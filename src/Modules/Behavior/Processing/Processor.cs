@@ -75,7 +75,8 @@ public sealed class Processor : LogicComponent, IChecksContent
     /// <summary>Stops what is running and starts over. Blackboard values and goals are kept.</summary>
     public void Restart()
     {
-        m_Graph?.Abort(this);
+        // A run that set nothing going since the last restart leaves nothing for an abort to stop.
+        if (m_RuntimeData.TakeUnderWay()) m_Graph?.Abort(this);
         m_RuntimeData.Restart();
         m_GraphStatus = Status.Ready;
     }

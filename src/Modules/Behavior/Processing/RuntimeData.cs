@@ -2,7 +2,8 @@ namespace Corvane.Runtime.Behavior;
 
 /// <summary>One processor's blackboard, and the status and record of each node it has run.</summary>
 /// <remarks>
-/// Statuses and records are kept by node id: each id has a slot in one flat array. A node of a numbered graph finds
+/// Statuses and records are kept by node id: each id has a slot in two flat arrays, one of statuses and one of
+/// records. A node of a numbered graph finds
 /// its slot from its place in its graph's order. The ids of an order usually take slots in a row, so its place plus
 /// where that row begins is the slot; only an order whose ids are not new and distinct keeps a table of slots.
 /// </remarks>
@@ -11,7 +12,9 @@ public sealed class RuntimeData : PolyList<Parameter>
     private readonly Dictionary<InternKey, Parameter> m_Parameters = [];
     private readonly Dictionary<HashedText, int> m_Slots = [];
     private readonly List<OrderSlots> m_Orders = [];
-    private NodeState[] m_States = new NodeState[8];
+    private Status[] m_Statuses = new Status[8];
+    private IValue?[] m_Records = new IValue?[8];
+    private bool m_IsUnderWay;
     private NodeOrder? m_LastOrder;
     private OrderSlots m_Last;
 
@@ -35,11 +38,8 @@ public sealed class RuntimeData : PolyList<Parameter>
     /// <summary>Clears the statuses and restarts the records. Parameters keep their values.</summary>
     public void Restart()
     {
-        foreach (ref NodeState state in m_States.AsSpan(0, m_Slots.Count))
-        {
-            state.Status = Status.Ready;
-            state.Record?.Restart();
-        }
+        m_Statuses.AsSpan(0, m_Slots.Count).Clear();
+        foreach (IValue? record in m_Records.AsSpan(0, m_Slots.Count)) record?.Restart();
 
         EventChangeStatus?.Invoke();
     }
@@ -56,12 +56,12 @@ public sealed class RuntimeData : PolyList<Parameter>
     }
 
     public Status GetStatus(HashedText nodeId) =>
-        m_Slots.TryGetValue(nodeId, out int slot) ? m_States[slot].Status : Status.Ready;
+        m_Slots.TryGetValue(nodeId, out int slot) ? m_Statuses[slot] : Status.Ready;
 
     public void SetStatus(HashedText nodeId, Status status) => SetStatusAt(SlotOf(nodeId), status);
 
     public T? GetValue<T>(HashedText nodeId)
-        where T : class, IValue => m_Slots.TryGetValue(nodeId, out int slot) ? m_States[slot].Record as T : null;
+        where T : class, IValue => m_Slots.TryGetValue(nodeId, out int slot) ? m_Records[slot] as T : null;
 
     public void SetValue<T>(HashedText nodeId, T record)
         where T : class, IValue => SetRecordAt(SlotOf(nodeId), record);
@@ -84,20 +84,39 @@ public sealed class RuntimeData : PolyList<Parameter>
         ? m_Last.Slots is { } slots ? slots[node.Place] : m_Last.First + node.Place
         : SlotOfOrdered(node);
 
-    internal Status StatusAt(int slot) => m_States[slot].Status;
+    internal Status StatusAt(int slot) => m_Statuses[slot];
 
     internal void SetStatusAt(int slot, Status status)
     {
-        m_States[slot].Status = status;
+        m_Statuses[slot] = status;
+        m_IsUnderWay |= status == Status.Running;
         EventChangeStatus?.Invoke();
     }
 
-    internal IValue? RecordAt(int slot) => m_States[slot].Record;
+    internal IValue? RecordAt(int slot) => m_Records[slot];
 
     internal void SetRecordAt(int slot, IValue record)
     {
-        m_States[slot].Record = record;
+        m_Records[slot] = record;
         EventChangeEntries?.Invoke();
+    }
+
+    /// <summary>Notes that a node has set work going that a cancel would stop: a step list.</summary>
+    internal void MarkUnderWay() => m_IsUnderWay = true;
+
+    /// <summary>
+    /// Whether anything may be under way that an abort would stop: a node that has been running or work that has
+    /// been set going since this was last asked. Asking forgets it.
+    /// </summary>
+    /// <remarks>
+    /// Anything else that an abort touches, a restart sets back by itself: the ids that records keep, and the flags
+    /// of step lists that have ended.
+    /// </remarks>
+    internal bool TakeUnderWay()
+    {
+        bool wasUnderWay = m_IsUnderWay;
+        m_IsUnderWay = false;
+        return wasUnderWay;
     }
 
     private int SlotOfOrdered(TNode node)
@@ -134,20 +153,18 @@ public sealed class RuntimeData : PolyList<Parameter>
         if (m_Slots.TryGetValue(nodeId, out int slot)) return slot;
 
         slot = m_Slots[nodeId] = m_Slots.Count;
-        if (slot == m_States.Length) Array.Resize(ref m_States, slot * 2);
+        if (slot == m_Statuses.Length)
+        {
+            Array.Resize(ref m_Statuses, slot * 2);
+            Array.Resize(ref m_Records, slot * 2);
+        }
+
         return slot;
     }
 
     private Parameter StartingValue(Parameter defined) =>
         (Array.FindLast(m_Overrides, other => other.Name == defined.Name && other.TypeId == defined.TypeId)
             ?? defined).Copy();
-
-    /// <summary>What one node has in one processor.</summary>
-    private struct NodeState
-    {
-        public Status Status;
-        public IValue? Record;
-    }
 
     /// <summary>Where the ids of an order lie: in a row from its first slot, or else in a table by place.</summary>
     private readonly record struct OrderSlots(NodeOrder Order, int First, int[]? Slots);
