@@ -13,7 +13,7 @@ public sealed class RuntimeData : PolyList<Parameter>
     private readonly Dictionary<HashedText, int> m_Slots = [];
     private readonly List<OrderSlots> m_Orders = [];
     private Status[] m_Statuses = new Status[8];
-    private IValue?[] m_Records = new IValue?[8];
+    private Kept[] m_Records = new Kept[8];
     private bool m_IsUnderWay;
     private NodeOrder? m_LastOrder;
     private OrderSlots m_Last;
@@ -39,7 +39,7 @@ public sealed class RuntimeData : PolyList<Parameter>
     public void Restart()
     {
         m_Statuses.AsSpan(0, m_Slots.Count).Clear();
-        foreach (IValue? record in m_Records.AsSpan(0, m_Slots.Count)) record?.Restart();
+        foreach (Kept kept in m_Records.AsSpan(0, m_Slots.Count)) kept.Record?.Restart();
 
         EventChangeStatus?.Invoke();
     }
@@ -61,7 +61,7 @@ public sealed class RuntimeData : PolyList<Parameter>
     public void SetStatus(HashedText nodeId, Status status) => SetStatusAt(SlotOf(nodeId), status);
 
     public T? GetValue<T>(HashedText nodeId)
-        where T : class, IValue => m_Slots.TryGetValue(nodeId, out int slot) ? m_Records[slot] as T : null;
+        where T : class, IValue => m_Slots.TryGetValue(nodeId, out int slot) ? m_Records[slot].Record as T : null;
 
     public void SetValue<T>(HashedText nodeId, T record)
         where T : class, IValue => SetRecordAt(SlotOf(nodeId), record);
@@ -93,11 +93,11 @@ public sealed class RuntimeData : PolyList<Parameter>
         EventChangeStatus?.Invoke();
     }
 
-    internal IValue? RecordAt(int slot) => m_Records[slot];
+    internal IValue? RecordAt(int slot) => m_Records[slot].Record;
 
     internal void SetRecordAt(int slot, IValue record)
     {
-        m_Records[slot] = record;
+        m_Records[slot].Record = record;
         EventChangeEntries?.Invoke();
     }
 
@@ -165,6 +165,12 @@ public sealed class RuntimeData : PolyList<Parameter>
     private Parameter StartingValue(Parameter defined) =>
         (Array.FindLast(m_Overrides, other => other.Name == defined.Name && other.TypeId == defined.TypeId)
             ?? defined).Copy();
+
+    /// <summary>A record in its slot. Held in a struct, so that storing one needs no check of the array's type.</summary>
+    private struct Kept
+    {
+        public IValue? Record;
+    }
 
     /// <summary>Where the ids of an order lie: in a row from its first slot, or else in a table by place.</summary>
     private readonly record struct OrderSlots(NodeOrder Order, int First, int[]? Slots);
