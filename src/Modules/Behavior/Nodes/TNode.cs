@@ -43,14 +43,7 @@ public abstract class TNode : SerializeHooks
     internal ReadOnlySpan<Connection> Links => m_Ports.Outputs is [var first, ..] ? first.Connections : default;
 
     /// <summary>Takes one step and stores the result as the node's status.</summary>
-    public Status Run(Processor processor, Graph graph)
-    {
-        RuntimeData data = processor.RuntimeData;
-        int slot = data.SlotOf(this);
-        Status status = Update(data.StatusAt(slot), processor, graph);
-        data.SetStatusAt(slot, status);
-        return status;
-    }
+    public Status Run(Processor processor, Graph graph) => RunAt(processor.RuntimeData.SlotOf(this), processor, graph);
 
     /// <summary>Applies the kind's rule to a running status, then stops the node's own work.</summary>
     public void Abort(Processor processor, Graph graph)
@@ -112,6 +105,22 @@ public abstract class TNode : SerializeHooks
     internal int Place => m_Place;
 
     internal void Enlist(NodeOrder order, int place) => (m_Order, m_Place) = (order, place);
+
+    /// <summary><see cref="Run"/>, for a caller that has found the node's slot in the processor's data.</summary>
+    internal Status RunAt(int slot, Processor processor, Graph graph)
+    {
+        RuntimeData data = processor.RuntimeData;
+        Status status = Update(data.StatusAt(slot), processor, graph);
+        data.SetStatusAt(slot, status);
+        return status;
+    }
+
+    /// <summary>What a cancel does to a node that is not running: stops the node's own work.</summary>
+    private protected void StopWork(Processor processor, Graph graph)
+    {
+        RuntimeData data = processor.RuntimeData;
+        Cancel(data.RecordAt(data.SlotOf(this)), processor, graph);
+    }
 
     /// <summary>Stores a record as the node's own.</summary>
     internal void Keep(Processor processor, IValue record)

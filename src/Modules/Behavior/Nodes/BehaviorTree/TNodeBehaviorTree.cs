@@ -39,7 +39,10 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
         bool mayComplete = m_Stop == Stop.WhenComplete && status == Status.Running;
         if (mayComplete && Work(status, processor, graph) == Status.Running) return Status.Running;
 
-        Abort(processor, graph);
+        // A node that was not running keeps its status through a cancel, so only its own work is to stop.
+        if (status == Status.Running) Abort(processor, graph);
+        else StopWork(processor, graph);
+
         return Status.Failure;
     }
 

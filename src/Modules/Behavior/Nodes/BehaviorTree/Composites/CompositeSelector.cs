@@ -8,6 +8,7 @@ public class CompositeSelector : TCompositeOrdered
     {
         ValueBehaviorTreeShuffle? order = OrderOf(node, processor);
         ReadOnlySpan<TNode?> children = node.Linked(graph);
+        RuntimeData data = processor.RuntimeData;
         Status? result = null;
         bool hasChildren = false;
         for (int i = 0; i < children.Length; i++)
@@ -15,10 +16,11 @@ public class CompositeSelector : TCompositeOrdered
             if (children[GetIndex(i, order)] is not { } child) continue;
 
             hasChildren = true;
-            if (child.GetStatus(processor) == Status.Failure) continue;
+            int slot = data.SlotOf(child);
+            if (data.StatusAt(slot) == Status.Failure) continue;
 
             if (result is Status.Running or Status.Success) child.Abort(processor, graph);
-            else result = child.Run(processor, graph);
+            else result = child.RunAt(slot, processor, graph);
         }
 
         return result ?? (hasChildren ? Status.Failure : Status.Success);

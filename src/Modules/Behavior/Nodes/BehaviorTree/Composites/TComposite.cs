@@ -14,16 +14,16 @@ public abstract class TCompositeOrdered : TComposite
     protected virtual int GetIndex(int index, ValueBehaviorTreeShuffle? value) => index;
 
     /// <summary>The node's order, drawn anew when it starts from ready.</summary>
-    private protected static ValueBehaviorTreeShuffle? OrderOf(TNode node, Processor processor) =>
-        node.GetStatus(processor) == Status.Ready
-            ? Initialize(node, processor)
-            : node.GetValue<ValueBehaviorTreeShuffle>(processor);
-
-    private static ValueBehaviorTreeShuffle Initialize(TNode node, Processor processor)
+    private protected static ValueBehaviorTreeShuffle? OrderOf(TNode node, Processor processor)
     {
-        ValueBehaviorTreeShuffle order = node.GetValue<ValueBehaviorTreeShuffle>(processor) ?? new();
+        RuntimeData data = processor.RuntimeData;
+        int slot = data.SlotOf(node);
+        var order = data.RecordAt(slot) as ValueBehaviorTreeShuffle;
+        if (data.StatusAt(slot) != Status.Ready) return order;
+
+        order ??= new();
         order.Shuffle(node.Links.Length);
-        node.Keep(processor, order);
+        data.SetRecordAt(slot, order);
         return order;
     }
 }
