@@ -138,6 +138,18 @@ public sealed class BehaviorTreeTests : GraphTest
         Assert.Equal((Status.Ready, Status.Success, "a"), (StatusOf("a"), Tick(2), Said()));
     }
 
+    [Fact]
+    public void A_task_that_takes_over_another_tasks_settings_checks_the_clauses_it_took()
+    {
+        Graph tree = Start(Tree(Refusal("top")));
+        Tick();
+
+        tree.GetFromNodeId(new HashedText("top"))!.CopyFrom(World.Read<NodeBehaviorTreeTask>(Leaf("copy")));
+        Processor.Restart();
+
+        Assert.Equal((Status.Success, "copy"), (Tick(2), Said()));
+    }
+
     private static string Leaf(string id) => Node("BehaviorTreeTask", id, $"\"m_Instructions\": [{Say(id)}]");
 
     private static string Refusal(string id) => Node("BehaviorTreeTask", id, $"\"m_Conditions\": {When("never")}");

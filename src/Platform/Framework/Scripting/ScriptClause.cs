@@ -26,10 +26,16 @@ public sealed class ScriptClauseList(params ScriptClause[] clauses) : PolyList<S
 
     protected override ReadOnlySpan<ScriptClause> Items => m_Clauses;
 
+    /// <summary>The clauses in their stored order.</summary>
+    internal ScriptClause[] Clauses => m_Clauses;
+
     /// <summary>Whether every enabled clause passes; stops at the first that does not. An empty list passes.</summary>
-    public bool Check(ArgumentPair args)
+    public bool Check(ArgumentPair args) => Check(m_Clauses, args);
+
+    /// <inheritdoc cref="Check(ArgumentPair)"/>
+    public static bool Check(ReadOnlySpan<ScriptClause> clauses, ArgumentPair args)
     {
-        foreach (ScriptClause clause in m_Clauses)
+        foreach (ScriptClause clause in clauses)
         {
             if (clause.Enabled && !clause.Check(args)) return false;
         }
@@ -48,6 +54,13 @@ public sealed class ClauseListSlot(params ScriptClause[] clauses)
 
     public int Length => m_List.Length;
 
-    /// <inheritdoc cref="ScriptClauseList.Check"/>
+    /// <summary>
+    /// The clauses as loaded, in their order, to be read and never changed: for code that checks them on every frame
+    /// and keeps them at hand, to spare the reads through this slot and its list. Check them with
+    /// <see cref="ScriptClauseList.Check(ReadOnlySpan{ScriptClause}, ArgumentPair)"/>.
+    /// </summary>
+    public ScriptClause[] Clauses => m_List.Clauses;
+
+    /// <inheritdoc cref="ScriptClauseList.Check(ArgumentPair)"/>
     public bool Check(ArgumentPair args) => m_List.Check(args);
 }

@@ -22,11 +22,14 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     [Serialized] private Stop m_Stop = Stop.Immediately;
     [Serialized] private ClauseListSlot m_Conditions = new();
 
+    // The clauses of m_Conditions, kept at hand: a tree checks them on every iteration.
+    private ScriptClause[]? m_Clauses;
+
     public override void CopyFrom(object source)
     {
         if (source is not TNodeBehaviorTreeGuarded other || other.GetType() != GetType()) return;
 
-        (m_Stop, m_Conditions) = (other.m_Stop, other.m_Conditions);
+        (m_Stop, m_Conditions, m_Clauses) = (other.m_Stop, other.m_Conditions, null);
     }
 
     protected sealed override TInputPort[] CreateInputs() => [new InputPortBehaviorTreeDefault()];
@@ -34,7 +37,8 @@ public abstract class TNodeBehaviorTreeGuarded : TNodeBehaviorTree
     /// <summary>Does the node's work if its clauses pass, or if it is under way and may complete; else fails.</summary>
     private protected Status WorkIfAllowed(Status status, Processor processor, Graph graph)
     {
-        if (m_Conditions.Check(processor.Args)) return Work(status, processor, graph);
+        m_Clauses ??= m_Conditions.Clauses;
+        if (ScriptClauseList.Check(m_Clauses, processor.Args)) return Work(status, processor, graph);
 
         bool mayComplete = m_Stop == Stop.WhenComplete && status == Status.Running;
         if (mayComplete && Work(status, processor, graph) == Status.Running) return Status.Running;
