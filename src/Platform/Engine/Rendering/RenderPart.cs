@@ -4,11 +4,29 @@ namespace Corvane.Engine;
 public sealed class RenderPart : SceneComponent
 {
     private static readonly PlayLocal<LiveList<RenderPart>> s_All = new(() => new LiveList<RenderPart>());
+    private static readonly PlayLocal<long> s_Changes = new(() => 0L);
 
     /// <summary>The parts that are enabled.</summary>
     public static LiveList<RenderPart> All => s_All.Value;
 
-    [Serialized] public Mesh? Mesh { get; set; }
+    /// <summary>
+    /// Grows whenever a part is enabled or disabled or an enabled one takes another mesh, so that what keeps facts
+    /// about <see cref="All"/> knows when to look again. Poses it leaves to <see cref="SceneNode.Moved"/>.
+    /// </summary>
+    public static long Changes => s_Changes.Value;
+
+    [Serialized]
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+
+            field = value;
+            if (IsActiveAndEnabled) s_Changes.Value++;
+        }
+    }
 
     /// <summary>Without one the mesh is lit and opaque.</summary>
     [Serialized] public RenderMaterial? Material { get; set; }
@@ -25,7 +43,15 @@ public sealed class RenderPart : SceneComponent
     /// </summary>
     public float Opacity { get; set => field = Scalar.Saturate(value); } = 1f;
 
-    protected override void OnEnable() => All.Add(this);
+    protected override void OnEnable()
+    {
+        All.Add(this);
+        s_Changes.Value++;
+    }
 
-    protected override void OnDisable() => All.Remove(this);
+    protected override void OnDisable()
+    {
+        All.Remove(this);
+        s_Changes.Value++;
+    }
 }

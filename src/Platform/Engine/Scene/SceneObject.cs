@@ -3,6 +3,8 @@ namespace Corvane.Engine;
 /// <summary>A thing in the scene: a node in the hierarchy and the components that give it behaviour.</summary>
 public sealed partial class SceneObject : EngineObject
 {
+    private static readonly PlayLocal<long> s_LayerChanges = new(() => 0L);
+
     private bool m_IsLeaving;
 
     /// <summary>
@@ -27,10 +29,18 @@ public sealed partial class SceneObject : EngineObject
     public int Layer
     {
         get;
-        set => field = value is >= 0 and < LayerSet.LAYER_COUNT
-            ? value
-            : throw new ArgumentOutOfRangeException(nameof(value));
+        set
+        {
+            if (value is not (>= 0 and < LayerSet.LAYER_COUNT)) throw new ArgumentOutOfRangeException(nameof(value));
+            if (value == field) return;
+
+            field = value;
+            s_LayerChanges.Value++;
+        }
     }
+
+    /// <summary>Grows whenever an object takes another layer, so that what files objects by layer knows.</summary>
+    public static long LayerChanges => s_LayerChanges.Value;
 
     public HideMode HideMode { get; set; }
 

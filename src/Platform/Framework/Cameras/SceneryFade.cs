@@ -15,6 +15,7 @@ internal sealed class SceneryFade
 
     private readonly List<RenderPart> m_Faded = [];
     private readonly List<RenderPart> m_InTheWay = [];
+    private readonly List<RenderPart> m_Near = [];
 
     /// <param name="opacity">What a faded part keeps of its opacity, 0..1.</param>
     public void Update(in Sightline line, LayerSet layers, float opacity, float seconds)
@@ -71,23 +72,19 @@ internal sealed class SceneryFade
 
     private void Gather(in Sightline line, LayerSet layers)
     {
-        foreach (RenderPart part in RenderPart.All)
+        SceneryIndex.Current.FindNear(line, layers, m_Near);
+        foreach (RenderPart part in m_Near)
         {
-            if (!layers.Contains(part.Owner.Layer) || part.Mesh is not { } mesh) continue;
-
-            Vector3 scale = Vector3.Abs(part.Node.Scale);
-            float most = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-            Bounds box = mesh.Bounds;
-            float radius = Vector3.Max(Vector3.Abs(box.Min), Vector3.Abs(box.Max)).Length() * most;
-            if (!line.Nears(part.Node.Position, radius)) continue;
-
             // In the mesh's own space, where it needs no turning; what is near in the world is nearer there.
+            Vector3 scale = Vector3.Abs(part.Node.Scale);
             float least = MathF.Min(scale.X, MathF.Min(scale.Y, scale.Z));
             if (!(least > 0f) || !Matrix4x4.Invert(part.Node.LocalToWorld, out Matrix4x4 back)) continue;
 
             Sightline local = line.Transformed(back, 1f / least);
-            if (local.MayMeet(box) && Meets(local, mesh)) m_InTheWay.Add(part);
+            if (local.MayMeet(part.Mesh!.Bounds) && Meets(local, part.Mesh)) m_InTheWay.Add(part);
         }
+
+        m_Near.Clear();
     }
 
     private static bool Meets(in Sightline line, Mesh mesh)

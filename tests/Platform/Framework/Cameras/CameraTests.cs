@@ -209,6 +209,37 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(1f, part.Opacity);
     }
 
+    // Each canopy starts clear of the way: on a layer that may hide the subject, disabled, or 3 m to the side.
+    [Theory]
+    [InlineData("its parent carries it in")]
+    [InlineData("it grows")]
+    [InlineData("it takes a larger mesh")]
+    [InlineData("it joins a see-through layer")]
+    [InlineData("it is enabled")]
+    public void Scenery_that_comes_into_the_way_once_the_camera_has_settled_fades_too(string change)
+    {
+        Show(new ViewPreset { Orbit = Level() });
+        bool isBeside = change is "its parent carries it in" or "it grows" or "it takes a larger mesh";
+        SceneObject holder = m_World.Spawn(isBeside ? new Vector3(3f, 1.6f, -2.5f) : new Vector3(0f, 1.6f, -2.5f));
+        SceneObject canopy = m_World.Spawn(holder.Node.Position, parent: holder.Node);
+        canopy.Layer = change == "it joins a see-through layer" ? 0 : FOLIAGE;
+        RenderPart part = canopy.Add(new RenderPart { Mesh = Ball(0.8f), Enabled = change != "it is enabled" });
+        m_World.Run(0.5f);
+        Assert.Equal(1f, part.Opacity);
+
+        switch (change)
+        {
+            case "its parent carries it in": holder.Node.Position -= Vector3.Right * 3f; break;
+            case "it grows": canopy.Node.LocalScale = new Vector3(4f); break;
+            case "it takes a larger mesh": part.Mesh = Ball(3.2f); break;
+            case "it joins a see-through layer": canopy.Layer = FOLIAGE; break;
+            default: part.Enabled = true; break;
+        }
+
+        m_World.Run(0.5f);
+        Assert.Equal(0.3f, part.Opacity, 0.001f);
+    }
+
     [Fact]
     public void Only_the_camera_on_screen_fades_and_one_that_goes_shows_all_again()
     {
