@@ -39,29 +39,36 @@ internal sealed class Crowd
         m_Frame = -1;
     }
 
+    /// <summary>Files everybody where they stand, once a frame, so that agents all find the same moment.</summary>
+    public void Refresh()
+    {
+        if (m_Frame != FrameClock.Frame) Refill();
+    }
+
     /// <summary>Replaces the list's content with the bodies near an agent, where they are now.</summary>
     public void CollectNear(PathAgentBase agent, NavGraph graph, List<Neighbour> neighbours)
     {
-        if (m_Frame != FrameClock.Frame) Refill();
-
         neighbours.Clear();
-        Vector3 position = agent.Node.Position;
-        (int left, int bottom) = SquareOf(position.OnPlan - new Vector2(Spacing / 2f));
-        for (int i = 0; i < 4; i++)
-        {
-            (int, int) square = (left + i % 2, bottom + i / 2);
-            for (int next = m_Buckets[BucketOf(square)]; next >= 0; next = m_Bodies[next].Next)
-            {
-                ref Body body = ref m_Bodies[next];
-                if (body.Square != square || body.Agent == agent) continue;
+        foreach (Neighbour other in Near(agent, graph)) neighbours.Add(other);
+    }
 
-                Vector3 other = body.Node.Position;
-                float reach = agent.BodyRadius + body.Radius;
-                bool isNear = (other - position).OnPlan.LengthSquared() < (reach + NOTICE) * (reach + NOTICE)
-                    && MathF.Abs(other.Y - position.Y) < (agent.Height + body.Height) / 2f;
-                if (isNear) neighbours.Add(new Neighbour(graph.ToMap(other).OnPlan, reach, body.Agent));
-            }
+    /// <summary>
+    /// Whether a point on the agent's map lies deeper than <paramref name="margin"/> inside one of the bodies near it.
+    /// </summary>
+    public bool HasInside(PathAgentBase agent, NavGraph graph, Vector2 point, float margin)
+    {
+        foreach (Neighbour other in Near(agent, graph))
+        {
+            if (Vector2.Distance(point, other.Point) < other.Reach - margin) return true;
         }
+
+        return false;
+    }
+
+    private Nearby Near(PathAgentBase agent, NavGraph graph)
+    {
+        Refresh();
+        return new Nearby(this, agent, graph);
     }
 
     private void Refill()
@@ -98,6 +105,55 @@ internal sealed class Crowd
         ((int)MathF.Floor(point.X / Spacing), (int)MathF.Floor(point.Y / Spacing));
 
     private int BucketOf((int X, int Y) square) => (square.X * 73856093 ^ square.Y * 19349663) & (m_Buckets.Length - 1);
+
+    /// <summary>The bodies near an agent, square by square, each as the agent sees it.</summary>
+    private struct Nearby
+    {
+        private readonly Crowd m_Crowd;
+        private readonly PathAgentBase m_Agent;
+        private readonly NavGraph m_Graph;
+        private readonly Vector3 m_Position;
+        private readonly (int X, int Y) m_Corner;
+        private int m_Square = -1;
+        private int m_Next = -1;
+
+        public Nearby(Crowd crowd, PathAgentBase agent, NavGraph graph)
+        {
+            (m_Crowd, m_Agent, m_Graph, m_Position) = (crowd, agent, graph, agent.Node.Position);
+            m_Corner = crowd.SquareOf(m_Position.OnPlan - new Vector2(crowd.Spacing / 2f));
+        }
+
+        public Neighbour Current { get; private set; }
+
+        public readonly Nearby GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (true)
+            {
+                while (m_Next < 0)
+                {
+                    if (++m_Square == 4) return false;
+                    m_Next = m_Crowd.m_Buckets[m_Crowd.BucketOf(SquareAt(m_Square))];
+                }
+
+                ref Body body = ref m_Crowd.m_Bodies[m_Next];
+                m_Next = body.Next;
+                if (body.Square != SquareAt(m_Square) || body.Agent == m_Agent) continue;
+
+                Vector3 other = body.Node.Position;
+                float reach = m_Agent.BodyRadius + body.Radius;
+                bool isNear = (other - m_Position).OnPlan.LengthSquared() < (reach + NOTICE) * (reach + NOTICE)
+                    && MathF.Abs(other.Y - m_Position.Y) < (m_Agent.Height + body.Height) / 2f;
+                if (!isNear) continue;
+
+                Current = new Neighbour(m_Graph.ToMap(other).OnPlan, reach, body.Agent);
+                return true;
+            }
+        }
+
+        private readonly (int X, int Y) SquareAt(int index) => (m_Corner.X + index % 2, m_Corner.Y + index / 2);
+    }
 
     private struct Body
     {

@@ -21,8 +21,10 @@ internal sealed class Crowding
 
     private readonly PathAgentBase m_Agent;
 
-    // The bodies near the agent in this frame, on its own map.
+    // The bodies near the agent in this frame, on its own map, once they are listed.
     private readonly List<Neighbour> m_Neighbours = [];
+    private NavGraph? m_Graph;
+    private bool m_IsListed;
 
     private Vector2 m_LastHeadway;
     private float m_StuckFor;
@@ -48,8 +50,16 @@ internal sealed class Crowding
 
     private Vector2 Point => m_Agent.Spot.Point;
 
-    /// <summary>Finds the bodies near the agent, where they are now.</summary>
-    public void LookAround(NavGraph graph) => Crowd.Current.CollectNear(m_Agent, graph, m_Neighbours);
+    /// <summary>
+    /// Finds the bodies near the agent, where they are now. An agent at rest, which only asks whether it stands inside
+    /// one, leaves them unlisted until it must step out.
+    /// </summary>
+    public void LookAround(NavGraph graph, bool isResting)
+    {
+        (m_Graph, m_IsListed) = (graph, !isResting || m_IsCrowdedOut);
+        if (m_IsListed) Crowd.Current.CollectNear(m_Agent, graph, m_Neighbours);
+        else Crowd.Current.Refresh();
+    }
 
     /// <summary>Stops barging, and counts the time without headway afresh.</summary>
     public void Ease() => (m_StuckFor, m_IsBarging) = (0f, false);
@@ -121,6 +131,13 @@ internal sealed class Crowding
     /// <summary>Whether the agent overlaps another body, as after squeezing past it or being walked into.</summary>
     public bool IsInsideAnother()
     {
+        if (!m_IsListed)
+        {
+            m_IsListed = Crowd.Current.HasInside(m_Agent, m_Graph!, Point, RouteCorridor.EXACT);
+            if (m_IsListed) Crowd.Current.CollectNear(m_Agent, m_Graph!, m_Neighbours);
+            return m_IsListed;
+        }
+
         foreach (Neighbour other in m_Neighbours)
         {
             if (Vector2.Distance(Point, other.Point) < other.Reach - RouteCorridor.EXACT) return true;

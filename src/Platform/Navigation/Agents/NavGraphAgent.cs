@@ -15,5 +15,5 @@ public class NavGraphAgent : PathAgentBase
 
     private protected override bool IsConfined => true;
 
-    private protected override Gait Gait => new(Acceleration, TopSpeed * SlowdownTime / 2f, TURN_REACH);
+    internal override Gait Gait => new(Acceleration, TopSpeed * SlowdownTime / 2f, TURN_REACH);
 }

@@ -12,13 +12,12 @@ public abstract class PathAgentBase : LogicComponent
 
     private static readonly Quaternion s_UpToForward = Quaternion.About(Vector3.Right, 90f);
 
-    // What changes in each update: where the agent stands, how it means to walk, and what pushed it.
+    // What changes in each update: where the agent stands, and what pushed it.
     private readonly Footing m_Footing = new();
-    private Vector2 m_Heading;
-    private float m_Speed;
+    private readonly Stride m_Stride;
     private Vector3 m_Push;
 
-    private protected PathAgentBase() => Crowding = new Crowding(this);
+    private protected PathAgentBase() => (Crowding, m_Stride) = (new Crowding(this), new Stride(this));
 
     [Serialized, Limits(0)] public float Radius { get; set; } = 0.5f;
 
@@ -52,7 +51,7 @@ public abstract class PathAgentBase : LogicComponent
 
     /// <summary>The world velocity that the agent means to walk at in its next update.</summary>
     public Vector3 WantedVelocity =>
-        IsWalking && ActiveGraph is { } graph ? graph.Rotation * (m_Heading * m_Speed).AtHeight(0f) : default;
+        IsWalking && ActiveGraph is { } graph ? graph.Rotation * (Heading * Speed).AtHeight(0f) : default;
 
     internal abstract NavGraph? ActiveGraph { get; }
 
@@ -65,22 +64,22 @@ public abstract class PathAgentBase : LogicComponent
     internal Spot Spot => m_Footing.Spot;
 
     /// <summary>The direction of the agent's walk on its map, of length 1 or 0.</summary>
-    internal Vector2 Heading => m_Heading;
+    internal Vector2 Heading => m_Stride.Heading;
 
     /// <summary>Metres per second.</summary>
-    internal float Speed => m_Speed;
+    internal float Speed => m_Stride.Speed;
 
     internal bool IsWalking => Corridor.LeadsAcross(m_Footing.Map) && CanMove && !IsStopped;
 
     internal bool HasArrived => !Corridor.IsEmpty && (Crowding.IsCrowdedOut || Corridor.IsWithinOfEnd(
         Spot.Point, WhenCloseToDestination == CloseToDestinationRule.Stop ? EndReachedDistance : 0f));
 
-    private protected float TopSpeed => Math.Clamp(MaxSpeed, 0f, FASTEST);
+    internal float TopSpeed => Math.Clamp(MaxSpeed, 0f, FASTEST);
 
     /// <summary>Whether the agent is held on its graph even when it follows no path.</summary>
     private protected abstract bool IsConfined { get; }
 
-    private protected abstract Gait Gait { get; }
+    internal abstract Gait Gait { get; }
 
     /// <summary>
     /// Pushes the agent in this frame's update. The push is applied in full, as far as walls and other bodies allow,
@@ -123,7 +122,7 @@ public abstract class PathAgentBase : LogicComponent
     {
         Crowd.Current.Remove(this);
         m_Push = default;
-        Halt();
+        m_Stride.Halt();
     }
 
     protected override void OnDestroy()
@@ -138,7 +137,7 @@ public abstract class PathAgentBase : LogicComponent
         if (ActiveGraph is not { } graph)
         {
             Node.Position += push;
-            Halt();
+            m_Stride.Halt();
             return;
         }
 
@@ -152,7 +151,7 @@ public abstract class PathAgentBase : LogicComponent
         m_Footing.CatchUp(graph, start.OnPlan, snaps: IsConfined && CanMove);
         bool isWalking = IsWalking;
         bool isResting = !isWalking && push == default && !Crowding.IsShoved;
-        Crowding.LookAround(graph);
+        Crowding.LookAround(graph, isResting);
         if (!isResting || CanMove && Crowding.IsInsideAnother()) Step(graph, push.OnPlan, seconds);
         if (isWalking) Turn(graph, seconds);
 
@@ -161,71 +160,39 @@ public abstract class PathAgentBase : LogicComponent
 
         Vector3 end = Spot.Point.AtHeight(height);
         if (end != start) Node.Position = graph.ToWorld(end);
-        if (seconds > 0f) Steer(graph, seconds);
+        if (seconds > 0f) m_Stride.Settle(graph, seconds);
     }
 
     protected override void OnDrawGizmos()
     {
         if (!DrawsGizmos || ActiveGraph is not { } graph) return;
 
-        Vector3 from = Node.Position;
-        DebugSketch.Sphere(from, BodyRadius, Color.Yellow);
-        foreach (Spot corner in Corridor.CornersAhead)
-        {
-            Vector3 to = graph.ToWorld(corner.Point.AtHeight(graph.ToMap(from).Y));
-            DebugSketch.Line(from, to, Color.Yellow);
-            from = to;
-        }
+        DebugSketch.Sphere(Node.Position, BodyRadius, Color.Yellow);
+        Corridor.Sketch(graph, Node.Position, Color.Yellow);
+    }
+
+    /// <summary>Passes the corners within reach, and finds a new way when this one is lost.</summary>
+    internal void PassCorners(NavGraph graph, Vector2 heading, float stride, float seconds)
+    {
+        Corridor.PassCorners(graph.Map, Spot, heading, stride, Gait.TurnReach);
+        if (Corridor.FindLostDestination(graph.Map, Spot, seconds) is not { } destination) return;
+
+        Owner.Require<PathRequester>().Forget();
+        TakePath(PointPath.Between(Node.Position, destination), takeDestination: true);
     }
 
     private void Step(NavGraph graph, Vector2 push, float seconds)
     {
-        Vector2 step = push;
-        if (IsWalking) step += m_Heading * MathF.Max(0f, m_Speed * seconds - Vector2.Dot(push, m_Heading));
-
-        Vector2 target = Crowding.KeepApart(Crowding.IsShoved ? default : step, seconds);
+        Vector2 target = Crowding.KeepApart(Crowding.IsShoved ? default : m_Stride.After(push, seconds), seconds);
         if (target != Spot.Point) m_Footing.GoTo(graph, target, keepsToMap: IsConfined || !Corridor.IsEmpty);
     }
 
     private void Turn(NavGraph graph, float seconds)
     {
-        if (!EnableRotation || m_Speed <= 0f || m_Heading == default) return;
+        if (!EnableRotation || Speed <= 0f || Heading == default) return;
 
-        Quaternion facing = graph.Rotation * Quaternion.Facing(m_Heading.AtHeight(0f));
+        Quaternion facing = graph.Rotation * Quaternion.Facing(Heading.AtHeight(0f));
         if (Orientation == AgentOrientation.YAxisForward) facing *= s_UpToForward;
         Node.Rotation = Node.Rotation.Approach(facing, RotationSpeed * seconds);
-    }
-
-    private void Halt()
-    {
-        m_Speed = 0f;
-        Crowding.Ease();
-    }
-
-    /// <summary>Settles the heading and the speed of the next update.</summary>
-    private void Steer(NavGraph graph, float seconds)
-    {
-        Crowding.CheckEnd(IsWalking);
-        if (IsWalking && Spot.IsOnMap) PickCorner(graph, seconds);
-        if (!IsWalking || HasArrived)
-        {
-            Halt();
-            return;
-        }
-
-        // From off the graph the way leads onto it first.
-        Vector2 toCorner = (Spot.IsOnMap ? Corridor.NextCorner : graph.Map.Snap(Spot.Point).Point) - Spot.Point;
-        m_Speed = Gait.NextSpeed(m_Speed, TopSpeed, Corridor.LengthFrom(Spot.Point), seconds);
-        m_Heading = Crowding.SteerAround(graph.Map, toCorner);
-        Crowding.WatchProgress(seconds);
-    }
-
-    private void PickCorner(NavGraph graph, float seconds)
-    {
-        Corridor.PassCorners(graph.Map, Spot, m_Heading, m_Speed * seconds, Gait.TurnReach);
-        if (Corridor.FindLostDestination(graph.Map, Spot, seconds) is not { } destination) return;
-
-        Owner.Require<PathRequester>().Forget();
-        TakePath(PointPath.Between(Node.Position, destination), takeDestination: true);
     }
 }

@@ -29,7 +29,7 @@ internal sealed class RouteCorridor
     public Spot End => m_Route.End;
 
     /// <summary>The corners from the one it heads for to the end; none once it is past them all.</summary>
-    public ReadOnlySpan<Spot> CornersAhead => m_Route.Corners[Math.Min(m_NextCorner, m_Route.Count)..];
+    private ReadOnlySpan<Spot> CornersAhead => m_Route.Corners[Math.Min(m_NextCorner, m_Route.Count)..];
 
     private bool IsOnLastLeg => m_NextCorner == m_Route.Count - 1;
 
@@ -96,6 +96,17 @@ internal sealed class RouteCorridor
         if (m_Destination is not { } destination || map.IsClear(spot, NextCorner)) return null;
 
         return destination;
+    }
+
+    /// <summary>Draws the way ahead among the debug sketches, from a world point by way of the corners left.</summary>
+    public void Sketch(NavGraph graph, Vector3 from, Color color)
+    {
+        foreach (Spot corner in CornersAhead)
+        {
+            Vector3 to = graph.ToWorld(corner.Point.AtHeight(graph.ToMap(from).Y));
+            DebugSketch.Line(from, to, color);
+            from = to;
+        }
     }
 
     private static bool IsSame(Vector3? known, Vector3 destination) =>

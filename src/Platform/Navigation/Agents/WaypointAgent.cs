@@ -22,5 +22,5 @@ public sealed class WaypointAgent : PathAgentBase
 
     private protected override bool IsConfined => ConstrainInsideGraph;
 
-    private protected override Gait Gait => new(MaxAcceleration, SlowdownDistance, PickNextWaypointDistance);
+    internal override Gait Gait => new(MaxAcceleration, SlowdownDistance, PickNextWaypointDistance);
 }
