@@ -57,8 +57,14 @@ internal sealed class Crowding
     public void LookAround(NavGraph graph, bool isResting)
     {
         (m_Graph, m_IsListed) = (graph, !isResting || m_IsCrowdedOut);
-        if (m_IsListed) Crowd.Current.CollectNear(m_Agent, graph, m_Neighbours);
-        else Crowd.Current.Refresh();
+        if (m_IsListed)
+        {
+            Crowd.Current.CollectNear(m_Agent, graph, m_Neighbours);
+            return;
+        }
+
+        m_Neighbours.Clear();
+        Crowd.Current.Refresh();
     }
 
     /// <summary>Stops barging, and counts the time without headway afresh.</summary>
