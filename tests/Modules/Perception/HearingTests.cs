@@ -97,6 +97,21 @@ public sealed class HearingTests : IDisposable
     }
 
     [Fact]
+    public void Each_tag_keeps_a_level_and_a_place_of_its_own()
+    {
+        Perception farmer = m_World.Farmer();
+        farmer.Hear("snap", 0.8f, Vector3.UnitX);
+        farmer.Hear("bleat", 0.3f, Vector3.UnitY);
+        farmer.Hear("step", 0.5f, Vector3.UnitZ);
+        farmer.Hear("bleat", 0.6f, -Vector3.UnitY);
+
+        string[] tags = ["snap", "bleat", "step", "shot"];
+        Assert.Equal([0.8f, 0.6f, 0.5f, 0f], tags.Select(farmer.Ears.GetIntensity));
+        Vector3[] places = [Vector3.UnitX, -Vector3.UnitY, Vector3.UnitZ, default];
+        Assert.Equal(places, tags.Select(farmer.Ears.GetPositionLastHeard));
+    }
+
+    [Fact]
     public void A_noise_reaches_everyone_in_its_radius_once_though_a_listener_runs_the_same_step()
     {
         Perception[] farmers = [.. new[] { 0f, 10f, 10.1f, 50f }.Select(x => m_World.Farmer(at: new(x, 0f, 0f)))];

@@ -5,7 +5,9 @@ namespace Corvane.Runtime.Perception;
 [Description("Allows characters to use their hearing sense to detect changes in the scene")]
 public sealed class SensorHear : TSensor
 {
-    private readonly Dictionary<InternKey, Noise> m_Noises = [];
+    // The loudest level of each tag, side by side. A sensor hears few tags, so a search is short.
+    private Noise[] m_Noises = [];
+    private int m_Count;
 
     [Serialized(Formerly = "m_UseOccluders")] private OptionalLayers m_UseObstruction = new(false);
     [Serialized] private DecimalFeed m_MinIntensity = new(0);
@@ -28,15 +30,15 @@ public sealed class SensorHear : TSensor
         get
         {
             float highest = 0f;
-            foreach (Noise noise in m_Noises.Values) highest = MathF.Max(highest, noise.Intensity);
+            foreach (Noise noise in m_Noises.AsSpan(0, m_Count)) highest = MathF.Max(highest, noise.Intensity);
             return highest;
         }
     }
 
-    public float GetIntensity(string tag) => m_Noises.GetValueOrDefault(new InternKey(tag))?.Intensity ?? 0f;
+    public float GetIntensity(string tag) => IndexOf(new InternKey(tag)) is int i and >= 0 ? m_Noises[i].Intensity : 0f;
 
     public Vector3 GetPositionLastHeard(string tag) =>
-        m_Noises.GetValueOrDefault(new InternKey(tag))?.Position ?? default;
+        IndexOf(new InternKey(tag)) is int i and >= 0 ? m_Noises[i].Position : default;
 
     public float GetStimulusIntensity(StimulusNoise stimulus)
     {
@@ -62,8 +64,7 @@ public sealed class SensorHear : TSensor
     public void OnReceiveNoise(StimulusNoise stimulus)
     {
         float intensity = GetStimulusIntensity(stimulus);
-        var key = new InternKey(stimulus.Tag);
-        if (!m_Noises.TryGetValue(key, out Noise? noise)) m_Noises[key] = noise = new Noise();
+        ref Noise noise = ref Find(new InternKey(stimulus.Tag));
         noise.Position = stimulus.Position;
         noise.Intensity = MathF.Max(noise.Intensity, intensity);
 
@@ -78,15 +79,39 @@ public sealed class SensorHear : TSensor
     {
         float decayTime = DecayTime;
         float decay = decayTime > 0f ? Perception.DeltaTime / decayTime : float.MaxValue;
-        foreach (Noise noise in m_Noises.Values) noise.Update(decay);
+        foreach (ref Noise noise in m_Noises.AsSpan(0, m_Count))
+        {
+            noise.Intensity = MathF.Max(noise.Intensity - decay, 0f);
+        }
     }
 
-    private sealed class Noise
+    private int IndexOf(InternKey tag)
     {
-        public float Intensity { get; set; }
+        for (int i = 0; i < m_Count; i++)
+        {
+            if (m_Noises[i].Tag == tag) return i;
+        }
 
-        public Vector3 Position { get; set; }
+        return -1;
+    }
 
-        public void Update(float decay) => Intensity = MathF.Max(Intensity - decay, 0f);
+    /// <summary>The record of a tag, made silent if it is new.</summary>
+    private ref Noise Find(InternKey tag)
+    {
+        int index = IndexOf(tag);
+        if (index < 0)
+        {
+            if (m_Count == m_Noises.Length) Array.Resize(ref m_Noises, Math.Max(2, m_Count * 2));
+            m_Noises[index = m_Count++] = new Noise { Tag = tag };
+        }
+
+        return ref m_Noises[index];
+    }
+
+    private struct Noise
+    {
+        public InternKey Tag;
+        public float Intensity;
+        public Vector3 Position;
     }
 }
