@@ -10,6 +10,7 @@ try
 
     using var run = new GameRun(switches.Game);
     DebugSketch.IsShown = switches.ShowsGizmos;
+    AppFacts.IsDrawn = !switches.IsHeadless;
     bool isRefused = false;
     if (!switches.IsHeadless)
     {

@@ -9,6 +9,7 @@ public static class AppFacts
     private static readonly PlayLocal<bool> s_IsMobile = new(() => false);
     private static readonly PlayLocal<bool> s_IsEditor = new(() => false);
     private static readonly PlayLocal<bool> s_IsQuitAsked = new(() => false);
+    private static readonly PlayLocal<bool> s_IsDrawn = new(() => true);
 
     public static string Version { get => s_Version.Value; set => s_Version.Value = value; }
 
@@ -19,6 +20,12 @@ public static class AppFacts
 
     /// <summary>Whether an authoring tool hosts the game.</summary>
     public static bool IsEditor { get => s_IsEditor.Value; set => s_IsEditor.Value = value; }
+
+    /// <summary>
+    /// Whether the host draws the frames. One that runs without a window draws none, and what only changes how the
+    /// frames look may then be left undone.
+    /// </summary>
+    public static bool IsDrawn { get => s_IsDrawn.Value; set => s_IsDrawn.Value = value; }
 
     /// <summary>Whether the game has asked to be closed; the host closes it once the frame is over.</summary>
     public static bool IsQuitAsked => s_IsQuitAsked.Value;

@@ -32,7 +32,8 @@ public sealed class CameraDirector : LogicComponent
 
     /// <summary>
     /// Scenery on these layers fades while it stands between the camera and its subject, or close around the
-    /// camera: foliage, say, that the camera need not keep out of. Only the camera that the screen shows fades any.
+    /// camera: foliage, say, that the camera need not keep out of. Only the camera that the screen shows fades any, and
+    /// only while the frames are drawn.
     /// </summary>
     [Serialized] public LayerSet SeeThrough { get; init; }
 
@@ -86,7 +87,7 @@ public sealed class CameraDirector : LogicComponent
         RenderCamera? camera = Owner.Find<RenderCamera>();
         camera?.FieldOfView = m_Pose.FieldOfView;
 
-        if (camera is null || camera != RenderCamera.Main)
+        if (camera is null || camera != RenderCamera.Main || !AppFacts.IsDrawn)
         {
             m_Fade.Clear();
             m_SubjectFade.Clear();

@@ -241,6 +241,26 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_fades_while_the_frames_are_not_drawn()
+    {
+        Show(new ViewPreset { Orbit = Level() });
+        SceneObject canopy = m_World.Spawn(new Vector3(0f, 1.6f, -2.5f));
+        canopy.Layer = FOLIAGE;
+        RenderPart part = canopy.Add(new RenderPart { Mesh = Ball(0.8f) });
+        m_World.Run(0.5f);
+
+        AppFacts.IsDrawn = false;
+        m_World.Step();
+        Assert.Equal(1f, part.Opacity);
+        m_World.Run(0.5f);
+        Assert.Equal(1f, part.Opacity);
+
+        AppFacts.IsDrawn = true;
+        m_World.Run(0.5f);
+        Assert.Equal(0.3f, part.Opacity, 0.001f);
+    }
+
+    [Fact]
     public void Only_the_camera_on_screen_fades_and_one_that_goes_shows_all_again()
     {
         Show(new ViewPreset { Orbit = Level() });
