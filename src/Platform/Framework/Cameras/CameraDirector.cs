@@ -2,7 +2,7 @@ namespace Corvane.Framework;
 
 /// <summary>
 /// Moves the camera on its object as the current view wants, keeps it on the subject's side of walls, and fades the
-/// scenery that would hide the subject or fill the screen, and the subject itself when the camera is pressed against it.
+/// scenery that would hide the subject or fill the screen, and the subject itself when the camera is pressed on it.
 /// </summary>
 [OnePerObject, Needs(typeof(RenderCamera)), Menu("Corvane/Cameras/Camera Director")]
 public sealed class CameraDirector : LogicComponent

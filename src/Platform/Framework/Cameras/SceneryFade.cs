@@ -98,7 +98,7 @@ internal sealed class SceneryFade
         return false;
     }
 
-    /// <summary>A run of neighbouring facets of a mesh, with the box around them, so that most are never looked at.</summary>
+    /// <summary>A run of neighbouring facets of a mesh, with the box around them, so that most need no look.</summary>
     private readonly record struct FacetCluster(int First, int Count, Bounds Bounds)
     {
         private const int SIZE = 12;

@@ -134,7 +134,8 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void A_wall_beside_the_shoulder_slides_the_camera_in_behind_the_subject_rather_than_into_it()
     {
-        Show(new ViewPreset { Orbit = Level(), Shoulder = 1.5f, Zoom = new ViewZoom { MinDistance = 3f, MaxDistance = 3f } });
+        var zoom = new ViewZoom { MinDistance = 3f, MaxDistance = 3f };
+        Show(new ViewPreset { Orbit = Level(), Shoulder = 1.5f, Zoom = zoom });
         m_World.Block(new Vector3(0.8f, 0f, 0f), new Vector3(0.5f, 10f, 20f));
         m_World.Step();
 
