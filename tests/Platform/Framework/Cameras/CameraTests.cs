@@ -244,11 +244,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void Nothing_fades_while_the_frames_are_not_drawn()
     {
-        Show(new ViewPreset { Orbit = Level() });
-        SceneObject canopy = m_World.Spawn(new Vector3(0f, 1.6f, -2.5f));
-        canopy.Layer = FOLIAGE;
-        RenderPart part = canopy.Add(new RenderPart { Mesh = Ball(0.8f) });
-        m_World.Run(0.5f);
+        RenderPart part = FadedCanopy();
 
         AppFacts.IsDrawn = false;
         m_World.Step();
@@ -264,11 +260,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void Only_the_camera_on_screen_fades_and_one_that_goes_shows_all_again()
     {
-        Show(new ViewPreset { Orbit = Level() });
-        SceneObject canopy = m_World.Spawn(new Vector3(0f, 1.6f, -2.5f));
-        canopy.Layer = FOLIAGE;
-        RenderPart part = canopy.Add(new RenderPart { Mesh = Ball(0.8f) });
-        m_World.Run(0.5f);
+        RenderPart part = FadedCanopy();
 
         SceneObject other = m_World.Spawn(new Vector3(0f, 0f, -30f));
         other.Add<RenderCamera>();
@@ -281,6 +273,17 @@ public sealed class CameraTests : IDisposable
         m_Director.Owner.Destroy();
         m_World.Step();
         Assert.Equal(1f, part.Opacity);
+    }
+
+    /// <summary>A canopy in the way of the level view, faded already.</summary>
+    private RenderPart FadedCanopy()
+    {
+        Show(new ViewPreset { Orbit = Level() });
+        SceneObject canopy = m_World.Spawn(new Vector3(0f, 1.6f, -2.5f));
+        canopy.Layer = FOLIAGE;
+        RenderPart part = canopy.Add(new RenderPart { Mesh = Ball(0.8f) });
+        m_World.Run(0.5f);
+        return part;
     }
 
     private static Mesh Ball(float radius) => new() { Solids = [new SphereSolid { Radius = radius, Sides = 8 }] };
