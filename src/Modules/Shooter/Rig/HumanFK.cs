@@ -18,16 +18,17 @@ internal sealed class HumanFK
 
     public void Update(THumanRotations? weights, ArgumentPair args, float decay, float delta)
     {
-        m_UseRightSide.Update(weights?.GetUseRightSide(args) ?? 0f, decay, delta);
-        m_UseLeftSide.Update(weights?.GetUseLeftSide(args) ?? 0f, decay, delta);
-        m_RatioSpine.Update(weights?.GetRatioSpine(args) ?? 0f, decay, delta);
-        m_RatioLowerChest.Update(weights?.GetRatioLowerChest(args) ?? 0f, decay, delta);
-        m_RatioUpperChest.Update(weights?.GetRatioUpperChest(args) ?? 0f, decay, delta);
-        m_RatioShoulders.Update(weights?.GetRatioShoulders(args) ?? 0f, decay, delta);
-        m_RatioArms.Update(weights?.GetRatioArms(args) ?? 0f, decay, delta);
-        m_RatioHands.Update(weights?.GetRatioHands(args) ?? 0f, decay, delta);
-        m_RatioNeck.Update(weights?.GetRatioNeck(args) ?? 0f, decay, delta);
-        m_RatioHead.Update(weights?.GetRatioHead(args) ?? 0f, decay, delta);
+        var step = new SpringStep(decay, delta);
+        m_UseRightSide.Update(weights?.GetUseRightSide(args) ?? 0f, step);
+        m_UseLeftSide.Update(weights?.GetUseLeftSide(args) ?? 0f, step);
+        m_RatioSpine.Update(weights?.GetRatioSpine(args) ?? 0f, step);
+        m_RatioLowerChest.Update(weights?.GetRatioLowerChest(args) ?? 0f, step);
+        m_RatioUpperChest.Update(weights?.GetRatioUpperChest(args) ?? 0f, step);
+        m_RatioShoulders.Update(weights?.GetRatioShoulders(args) ?? 0f, step);
+        m_RatioArms.Update(weights?.GetRatioArms(args) ?? 0f, step);
+        m_RatioHands.Update(weights?.GetRatioHands(args) ?? 0f, step);
+        m_RatioNeck.Update(weights?.GetRatioNeck(args) ?? 0f, step);
+        m_RatioHead.Update(weights?.GetRatioHead(args) ?? 0f, step);
     }
 
     /// <summary>

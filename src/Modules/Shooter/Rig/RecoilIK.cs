@@ -24,8 +24,9 @@ internal sealed class RecoilIK
 
     public void Update(float delta)
     {
-        m_Position.Update(m_Position.Target, m_ImpactDecay, delta);
-        m_Rotation.Update(m_Rotation.Target, m_ImpactDecay, delta);
+        var impact = new SpringStep(m_ImpactDecay, delta);
+        m_Position.Update(m_Position.Target, impact);
+        m_Rotation.Update(m_Rotation.Target, impact);
         m_Impact.Update(m_Recover.Update(0f, m_RecoverDecay, delta), DECAY_SAFE, delta);
     }
 }

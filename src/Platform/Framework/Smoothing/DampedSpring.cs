@@ -11,29 +11,50 @@ public sealed class DampedSpring(float value, float decay)
 
     public float Velocity { get; private set; }
 
-    public float Update(float target, float decay, float deltaTime)
+    public float Update(float target, float decay, float deltaTime) => Update(target, new SpringStep(decay, deltaTime));
+
+    /// <summary>Stores the step's decay, then takes the step.</summary>
+    public float Update(float target, in SpringStep step)
     {
-        (Target, Decay) = (target, decay);
-        return Update(deltaTime);
+        (Target, Decay) = (target, step.Decay);
+        return Take(step);
     }
 
-    public float Update(float deltaTime)
+    public float Update(float deltaTime) => Take(new SpringStep(Decay, deltaTime));
+
+    private float Take(in SpringStep step)
     {
-        (float y, float e) = Response(Decay, deltaTime);
+        (float y, float e, float deltaTime) = (step.Rate, step.Fall, step.DeltaTime);
         float j0 = Current - Target;
         float j1 = Velocity + j0 * y;
         Velocity = e * (Velocity - j1 * y * deltaTime);
         return Current = e * (j0 + j1 * deltaTime) + Target;
     }
+}
 
-    /// <summary>The damping rate, and a rational stand-in for its exponential fall over one step.</summary>
-    private static (float Rate, float Fall) Response(float decay, float deltaTime)
+/// <summary>
+/// One time step of springs that share a decay. Its response is worked out once, however many springs take it.
+/// </summary>
+public readonly struct SpringStep
+{
+    public SpringStep(float decay, float deltaTime)
     {
         const float TWO_LN_2 = 1.3862944f;
-        float y = TWO_LN_2 / (MathF.Max(decay, 0f) + 0.00001f);
-        float x = y * deltaTime;
-        return (y, 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x));
+        (Decay, DeltaTime) = (decay, deltaTime);
+        Rate = TWO_LN_2 / (MathF.Max(decay, 0f) + 0.00001f);
+        float x = Rate * deltaTime;
+        Fall = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
     }
+
+    public float Decay { get; }
+
+    public float DeltaTime { get; }
+
+    /// <summary>The damping rate, per second.</summary>
+    internal float Rate { get; }
+
+    /// <summary>A rational stand-in for the exponential fall of the rate over the step.</summary>
+    internal float Fall { get; }
 }
 
 /// <summary>A <see cref="DampedSpring"/> in each of three axes, sharing one decay.</summary>
@@ -58,8 +79,10 @@ public sealed class DampedSpring3(Vector3 value, float decay)
     public Vector3 Velocity => new(m_X.Velocity, m_Y.Velocity, m_Z.Velocity);
 
     public Vector3 Update(Vector3 target, float decay, float deltaTime) =>
-        new(m_X.Update(target.X, decay, deltaTime), m_Y.Update(target.Y, decay, deltaTime),
-            m_Z.Update(target.Z, decay, deltaTime));
+        Update(target, new SpringStep(decay, deltaTime));
 
-    public Vector3 Update(float deltaTime) => new(m_X.Update(deltaTime), m_Y.Update(deltaTime), m_Z.Update(deltaTime));
+    public Vector3 Update(Vector3 target, in SpringStep step) =>
+        new(m_X.Update(target.X, step), m_Y.Update(target.Y, step), m_Z.Update(target.Z, step));
+
+    public Vector3 Update(float deltaTime) => Update(Target, Decay, deltaTime);
 }
