@@ -3,6 +3,8 @@ namespace Corvane.Framework;
 /// <summary>A critically damped spring. Its decay is a smoothing time in seconds: smaller is faster.</summary>
 public sealed class DampedSpring(float value, float decay)
 {
+    private const uint NEGATIVE_ZERO = 0x8000_0000;
+
     public float Current { get; set; } = value;
 
     public float Target { get; set; } = value;
@@ -22,8 +24,18 @@ public sealed class DampedSpring(float value, float decay)
 
     public float Update(float deltaTime) => Take(new SpringStep(Decay, deltaTime));
 
+    /// <summary>
+    /// Whether the spring sits still on its target, where a step would leave it bit for bit. A target of -0 does not
+    /// count, as a step turns it into +0.
+    /// </summary>
+    private bool IsAtRest =>
+        Velocity == 0f && BitConverter.SingleToUInt32Bits(Current) == BitConverter.SingleToUInt32Bits(Target)
+        && float.IsFinite(Target) && BitConverter.SingleToUInt32Bits(Target) != NEGATIVE_ZERO;
+
     private float Take(in SpringStep step)
     {
+        if (IsAtRest) return Current;
+
         (float y, float e, float deltaTime) = (step.Rate, step.Fall, step.DeltaTime);
         float j0 = Current - Target;
         float j1 = Velocity + j0 * y;
