@@ -34,7 +34,7 @@ public sealed class AimingPoseTests
                 ShooterStance stance = ShooterStance.Of(farmer);
                 if ((frame + i * 10) % 40 == 0) stance.PullTrigger(null);
                 if ((frame + i * 10) % 40 == 2) stance.ReleaseTrigger(null);
-                string sight = i % 2 == 0 ? "bot-scope" : "hip";
+                string sight = i % 2 == 0 ? "bot-aim" : "hip";
                 if (frame == 50 + i * 10) stance.EnterSight(Rifle(farmer), new HashedText(sight));
                 farmer.Rigs.Get<RigShooterHuman>()!.LeanAmount = i == 1 ? 25f * MathF.Sin(frame * 0.05f) : 0f;
             }
@@ -45,7 +45,7 @@ public sealed class AimingPoseTests
 
         Assert.All(
             pairs, pair => Assert.True(ShooterStance.Of(pair.Farmer).Get(Rifle(pair.Farmer))!.LastShotFrame > 0));
-        Assert.Equal("755a8fcffb5ae213", $"{hash.Value:x16}");
+        Assert.Equal("d5dd46420b4cdaf7", $"{hash.Value:x16}");
     }
 
     private static (Actor, SceneObject) Place(TestWorld world, int i)
