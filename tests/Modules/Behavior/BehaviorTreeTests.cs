@@ -94,6 +94,23 @@ public sealed class BehaviorTreeTests : GraphTest
     }
 
     [Fact]
+    public void A_task_set_back_to_ready_with_its_list_going_stops_the_list_once_its_clauses_fail()
+    {
+        Switch("calm");
+        StartTree(Node("BehaviorTreeTask", "top", $"""
+            "m_Conditions": {When("calm")}, "m_Instructions": [{Wait(1)}, {Say("done")}]
+            """));
+        Tick();
+        Processor.RuntimeData.SetStatus(new HashedText("top"), Status.Ready);
+
+        Switch("calm", false);
+        Tick();
+        World.Run(2f);
+
+        Assert.Equal((Status.Failure, ""), (StatusOf("top"), Said()));
+    }
+
+    [Fact]
     public void Links_that_form_a_cycle_are_refused_on_loading()
     {
         string tree =

@@ -119,7 +119,10 @@ public abstract class TNode : SerializeHooks
     private protected void StopWork(Processor processor, Graph graph)
     {
         RuntimeData data = processor.RuntimeData;
-        Cancel(data.RecordAt(data.SlotOf(this)), processor, graph);
+
+        // With nothing running and nothing set going since the last restart, there is no work here to stop: that
+        // restart stopped all there was, and the records it started over hold none.
+        if (data.IsUnderWay) Cancel(data.RecordAt(data.SlotOf(this)), processor, graph);
     }
 
     /// <summary>Stores a record as the node's own.</summary>

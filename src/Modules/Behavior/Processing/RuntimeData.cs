@@ -106,8 +106,11 @@ public sealed class RuntimeData : PolyList<Parameter>
 
     /// <summary>
     /// Whether anything may be under way that an abort would stop: a node that has been running or work that has
-    /// been set going since this was last asked. Asking forgets it.
+    /// been set going since <see cref="TakeUnderWay"/> was last asked.
     /// </summary>
+    internal bool IsUnderWay => m_IsUnderWay;
+
+    /// <summary><see cref="IsUnderWay"/>, forgotten once asked.</summary>
     /// <remarks>
     /// Anything else that an abort touches, a restart sets back by itself: the ids that records keep, and the flags
     /// of step lists that have ended.
