@@ -78,6 +78,24 @@ public sealed class ScentTests : IDisposable
                 .Single(help => help.Label == "Intensity").Text);
     }
 
+    [Fact]
+    public void A_point_is_smelled_where_it_lies_now_when_dropped_again_or_moved()
+    {
+        Perception farmer = m_World.Farmer();
+        SceneObject deer = m_World.Deer();
+        Scent first = Drop(deer, 3f, 5f);
+        m_World.Step(150, 5.1f / 150f);
+
+        Scent again = Drop(deer, 1f, 5f);
+        m_World.Step(150, 2.5f / 150f);
+        Assert.Same(first, again);
+        Assert.Equal(0.3f, farmer.Nose.GetIntensity("musk"), tolerance: 1e-3f);
+
+        again.Node.Position = new Vector3(3f, 0f, 0f);
+        m_World.Step(1, 1e-4f);
+        Assert.Equal(0f, farmer.Nose.GetIntensity("musk"));
+    }
+
     private static Scent Drop(SceneObject source, float x, float seconds)
     {
         source.Node.Position = new Vector3(x, 0f, 0f);

@@ -28,7 +28,7 @@ public sealed class Scent : LogicComponent, GridItem
     public int Code => InstanceId;
 
     /// <summary>Age over lifetime. The scene's dissipation shortens the lifetime of all points at once.</summary>
-    public float Ratio => (FrameClock.Time - StartTime) / (m_Duration / (1f + SmellManager.Instance.Dissipation));
+    public float Ratio => RatioAt(FrameClock.Time, SmellManager.Instance.Dissipation);
 
     /// <summary>None once the next point has expired, even if it has since been handed to another source.</summary>
     internal Scent? Next =>
@@ -43,6 +43,9 @@ public sealed class Scent : LogicComponent, GridItem
         if (m_Source is not null) Node.SetPose(m_Source.Node.Position, m_Source.Node.Rotation);
         Owner.Active = true;
     }
+
+    /// <summary>What <see cref="Ratio"/> is at that time and dissipation.</summary>
+    internal float RatioAt(float time, float dissipation) => (time - StartTime) / (m_Duration / (1f + dissipation));
 
     protected override void OnEnable() => SpatialHashScent.Insert(this);
 

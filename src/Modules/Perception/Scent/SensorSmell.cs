@@ -6,7 +6,7 @@ namespace Corvane.Runtime.Perception;
 public sealed class SensorSmell : TSensorPaced
 {
     private readonly Dictionary<string, Trace> m_Scents = [];
-    private readonly List<Scent> m_Nearby = [];
+    private readonly List<(Scent Point, Vector3 Position)> m_Nearby = [];
 
     [Serialized, Limits(0)] private DecimalFeed m_Radius = new(5);
     [Serialized(Formerly = "m_UseOccluders")] private OptionalLayers m_UseObstruction = new(false);
@@ -73,25 +73,36 @@ public sealed class SensorSmell : TSensorPaced
     private protected override void Pass(float deltaTime)
     {
         (float radius, float minimum) = (m_Radius.GetFloat(Perception.Args), MinIntensity);
+        Vector3 nose = Perception.Node.Position;
         m_Scents.Clear();
-        SpatialHashScent.Find(Perception.Node.Position, radius, m_Nearby);
-        foreach (Scent point in m_Nearby)
-        {
-            float score = ScoreOf(point, radius);
-            if (score <= float.Epsilon || score < minimum || score <= GetIntensity(point.ScentTag)) continue;
+        SpatialHashScent.Find(nose, radius, m_Nearby);
+        if (m_Nearby.Count == 0) return;
 
-            m_Scents[point.ScentTag] = new Trace(point.InstanceId, score, point.ScentTag);
+        // Asked only once there are points, as asking makes the manager where there is none.
+        (float time, float dissipation) = (FrameClock.Time, SmellManager.Instance.Dissipation);
+
+        // Points of one tag mostly come together, so the best score so far is looked up once for each run of them.
+        (string? tag, float best) = (null, 0f);
+        foreach ((Scent point, Vector3 position) in m_Nearby)
+        {
+            float score = ScoreOf(nose, position, radius, point.RatioAt(time, dissipation));
+            if (score <= float.Epsilon || score < minimum) continue;
+
+            if (!ReferenceEquals(point.ScentTag, tag)) (tag, best) = (point.ScentTag, GetIntensity(point.ScentTag));
+            if (score <= best) continue;
+
+            m_Scents[tag] = new Trace(point.InstanceId, score, tag);
+            best = score;
         }
     }
 
-    private float ScoreOf(Scent point, float radius)
+    private float ScoreOf(Vector3 nose, Vector3 spot, float radius, float age)
     {
-        float distance = Vector3.Distance(Perception.Node.Position, point.Node.Position);
-        float age = point.Ratio;
+        float distance = Vector3.Distance(nose, spot);
         float reach = age * radius;
         if (!(reach > 0f) || distance > reach) return 0f;
 
-        return MathF.Max((1f - distance / reach) * (1f - age) - Damping(point.Node.Position), 0f);
+        return MathF.Max((1f - distance / reach) * (1f - age) - Damping(spot), 0f);
     }
 
     private float Damping(Vector3 from) =>

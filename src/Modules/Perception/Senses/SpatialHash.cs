@@ -10,9 +10,13 @@ public abstract class TSpatialHash<T>
 
     public static void Remove(T item) => s_Grid.Value.Remove(item);
 
-    /// <inheritdoc cref="SpatialGrid{T}.Find"/>
+    /// <inheritdoc cref="SpatialGrid{T}.Find(Vector3, float, List{T}, T)"/>
     public static void Find(Vector3 point, float radius, List<T> results, T? except = null) =>
         s_Grid.Value.Find(point, radius, results, except);
+
+    /// <inheritdoc cref="SpatialGrid{T}.Find(Vector3, float, List{ValueTuple{T, Vector3}}, T)"/>
+    public static void Find(Vector3 point, float radius, List<(T Item, Vector3 Position)> results) =>
+        s_Grid.Value.Find(point, radius, results);
 }
 
 public abstract class SpatialHashPerception : TSpatialHash<Perception>;

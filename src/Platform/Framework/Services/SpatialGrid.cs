@@ -48,6 +48,23 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
     /// <summary>Empties the list, then fills it with the items at most <paramref name="radius"/> away.</summary>
     public void Find(Vector3 point, float radius, List<T> results, T? except = null)
     {
+        var sink = new ItemSink(results);
+        Collect(point, radius, ref sink, except);
+    }
+
+    /// <summary>
+    /// As <see cref="Find(Vector3, float, List{T}, T)"/>, with where each item stands, which spares the caller a read
+    /// of each item's node.
+    /// </summary>
+    public void Find(Vector3 point, float radius, List<(T Item, Vector3 Position)> results, T? except = null)
+    {
+        var sink = new PlacedSink(results);
+        Collect(point, radius, ref sink, except);
+    }
+
+    private void Collect<TSink>(Vector3 point, float radius, ref TSink results, T? except)
+        where TSink : struct, ISink
+    {
         results.Clear();
         if (!(radius >= 0f)) return;
 
@@ -56,7 +73,14 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
         int near = CellOf(point.Z - radius), far = CellOf(point.Z + radius);
         if ((right - left + 1L) * (far - near + 1L) > m_Entries.Count)
         {
-            foreach (Entry entry in m_Entries.Values) Test(entry);
+            foreach (Entry entry in m_Entries.Values)
+            {
+                if (Vector3.DistanceSquared(entry.Position, point) <= radius * radius && entry.Item != except)
+                {
+                    results.Add(entry.Item!, entry.Position);
+                }
+            }
+
             return;
         }
 
@@ -71,17 +95,9 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
                 {
                     if (Vector3.DistanceSquared(slot.Position, point) <= reach && slot.Item != except)
                     {
-                        results.Add(slot.Item);
+                        results.Add(slot.Item, slot.Position);
                     }
                 }
-            }
-        }
-
-        void Test(Entry entry)
-        {
-            if (Vector3.DistanceSquared(entry.Position, point) <= radius * radius && entry.Item != except)
-            {
-                results.Add(entry.Item!);
             }
         }
     }
@@ -113,6 +129,27 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
         }
 
         m_Moved.Clear();
+    }
+
+    private interface ISink
+    {
+        void Clear();
+
+        void Add(T item, Vector3 position);
+    }
+
+    private readonly struct ItemSink(List<T> results) : ISink
+    {
+        public void Clear() => results.Clear();
+
+        public void Add(T item, Vector3 position) => results.Add(item);
+    }
+
+    private readonly struct PlacedSink(List<(T Item, Vector3 Position)> results) : ISink
+    {
+        public void Clear() => results.Clear();
+
+        public void Add(T item, Vector3 position) => results.Add((item, position));
     }
 
     /// <summary>An item as its cell files it.</summary>
