@@ -7,6 +7,12 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
 {
     private const float DECAY = 0.15f;
 
+    /// <summary>
+    /// How near 1 a weight may come and still count as short of it: closer, it would move a bone by less than a
+    /// millionth of the way to where it goes.
+    /// </summary>
+    private const float SETTLED = 1e-6f;
+
     private readonly SceneNode m_Mannequin = mannequin;
     private readonly SceneNode m_UpperArm = hand.Parent!.Parent!, m_LowerArm = hand.Parent!, m_Hand = hand;
     private readonly DampedSpring m_UseIK = new(0f, DECAY);
@@ -14,25 +20,41 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
     private bool m_IsInitialized;
     private Sight? m_LastSight;
 
-    public void Update(Sight? sight, in TwoBoneIk chain, float delta, float ratio)
+    /// <param name="solved">Where the arm should go; none keeps the pose it has.</param>
+    /// <param name="ratio">How far it goes there, from 0 to 1.</param>
+    public void Update(Sight? sight, in TwoBoneIk? solved, float delta, float ratio)
     {
-        Pose upperArm = Pose.Mix(Pose.Of(m_UpperArm), new Pose(chain.UpperPosition, chain.UpperRotation), ratio);
-        Pose lowerArm = Pose.Mix(Pose.Of(m_LowerArm), new Pose(chain.LowerPosition, chain.LowerRotation), ratio);
-        Pose wrist = Pose.Mix(Pose.Of(m_Hand), new Pose(chain.EndPosition, chain.EndRotation), ratio);
-
         if (sight is not null && sight != m_LastSight) (m_LastSight, m_UseIK.Current) = (sight, 0f);
         if (!m_IsInitialized) Remember();
         m_IsInitialized = true;
 
         float weight = m_UseIK.Update(1f, DECAY, delta);
-        Apply(m_UpperArm, m_LastLocalUpperArm, upperArm, weight);
-        Apply(m_LowerArm, m_LastLocalLowerArm, lowerArm, weight);
-        Apply(m_Hand, m_LastLocalHand, wrist, weight);
+        bool isMoved = solved is not null && ratio > 0f;
+        if (isMoved || weight < 1f - SETTLED)
+        {
+            TwoBoneIk chain = isMoved ? solved!.Value : new(m_UpperArm, m_LowerArm, m_Hand);
+            Pose upperArm = Target(m_UpperArm, chain.UpperPosition, chain.UpperRotation, ratio);
+            Pose lowerArm = Target(m_LowerArm, chain.LowerPosition, chain.LowerRotation, ratio);
+            Pose wrist = Target(m_Hand, chain.EndPosition, chain.EndRotation, ratio);
+            Apply(m_UpperArm, m_LastLocalUpperArm, upperArm, weight);
+            Apply(m_LowerArm, m_LastLocalLowerArm, lowerArm, weight);
+            Apply(m_Hand, m_LastLocalHand, wrist, weight);
+        }
+
         Remember();
     }
 
+    private static Pose Target(SceneNode bone, Vector3 position, Quaternion rotation, float ratio) =>
+        ratio >= 1f - SETTLED ? new Pose(position, rotation) : Pose.Mix(Pose.Of(bone), new(position, rotation), ratio);
+
     private void Apply(SceneNode bone, Pose lastLocal, Pose target, float weight)
     {
+        if (weight >= 1f - SETTLED)
+        {
+            bone.SetPose(target.Position, target.Rotation);
+            return;
+        }
+
         var last = new Pose(
             m_Mannequin.LocalToWorldPoint(lastLocal.Position), m_Mannequin.LocalToWorldRotation(lastLocal.Rotation));
         Pose pose = Pose.Mix(last, target, weight);

@@ -67,8 +67,8 @@ internal sealed class ShooterArms
     private void Blend(
         Sight? sight, HumanIK left, HumanIK right, SceneNode? hand, TwoBoneIk? solved, float ratio, float delta)
     {
-        left.Update(sight, (hand == m_HandL ? solved : null) ?? ChainOf(m_HandL), delta, ratio);
-        right.Update(sight, (hand == m_HandR ? solved : null) ?? ChainOf(m_HandR), delta, ratio);
+        left.Update(sight, hand == m_HandL ? solved : null, delta, ratio);
+        right.Update(sight, hand == m_HandR ? solved : null, delta, ratio);
     }
 
     /// <summary>Places the weapon hand so that the scope lies on the line from the eye to the aim point.</summary>
@@ -131,7 +131,7 @@ internal sealed class ShooterArms
         }
 
         m_Recoil.Update(delta);
-        if (recoil is null || m_MainHand is null || drive.Weapon is not { } weapon) return null;
+        if (recoil is null || m_MainHand is null || drive.Weapon is not { } weapon || m_Recoil.IsSpent) return null;
 
         Vector3 forward = Sight.GetMuzzle(args, weapon).Direction.Normalized;
         (Vector3 right, Vector3 up) = Across(forward);

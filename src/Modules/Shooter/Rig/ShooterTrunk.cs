@@ -10,15 +10,17 @@ internal sealed class ShooterTrunk
     private const float DECAY_FK_ROTATE = 0.15f;
 
     private readonly Actor m_Character;
-    private readonly AnimationPlayer m_Player;
 
     // Degrees, and how each is spread over the bones.
     private readonly DampedSpring m_Pitch = new(0f, RigShooterHuman.DECAY_AT_FIRST);
     private readonly DampedSpring m_Yaw = new(0f, RigShooterHuman.DECAY_AT_FIRST);
     private readonly DampedSpring m_Lean = new(0f, RigShooterHuman.DECAY_AT_FIRST);
     private readonly HumanFK m_PitchFK = new(), m_YawFK = new(), m_LeanFK = new();
+    private readonly BoneTurns m_Turns;
+    private readonly float[] m_FirstShares = new float[BoneTurns.Count], m_SecondShares = new float[BoneTurns.Count];
 
-    public ShooterTrunk(Actor character, AnimationPlayer player) => (m_Character, m_Player) = (character, player);
+    public ShooterTrunk(Actor character, AnimationPlayer player) =>
+        (m_Character, m_Turns) = (character, new BoneTurns(player));
 
     /// <summary>Degrees about the character's forward axis.</summary>
     public float Lean => m_Lean.Current;
@@ -42,7 +44,8 @@ internal sealed class ShooterTrunk
     {
         m_Lean.Update(degrees, decay, delta);
         m_LeanFK.Update(drive.Body?.HumanBonesLean, drive.Args, DECAY_FK_ROTATE, delta);
-        m_LeanFK.RotateBody(m_Player, m_Character.Node.Forward, m_Lean.Current, useFK);
+        m_LeanFK.Spread(m_Lean.Current, useFK, m_FirstShares);
+        m_Turns.Turn(m_Character.Node.Forward, m_FirstShares);
     }
 
     /// <summary>Turns toward the aim point of the drive's sight, or back to straight while there is none.</summary>
@@ -54,8 +57,9 @@ internal sealed class ShooterTrunk
         m_Yaw.Update(delta);
         m_PitchFK.Update(drive.Body?.HumanBonesPitch, drive.Args, DECAY_FK_ROTATE, delta);
         m_YawFK.Update(drive.Body?.HumanBonesYaw, drive.Args, DECAY_FK_ROTATE, delta);
-        m_PitchFK.RotateBody(m_Player, m_Character.Node.Right, m_Pitch.Current, useFK);
-        m_YawFK.RotateBody(m_Player, m_Character.Node.Up, m_Yaw.Current, useFK);
+        m_PitchFK.Spread(m_Pitch.Current, useFK, m_FirstShares);
+        m_YawFK.Spread(m_Yaw.Current, useFK, m_SecondShares);
+        m_Turns.Turn(m_Character.Node.Right, m_FirstShares, m_Character.Node.Up, m_SecondShares);
     }
 
     private void AimAt(in AimDrive drive)
