@@ -9,8 +9,8 @@ internal sealed class BoneTurns(AnimationPlayer player)
     private readonly SceneNode?[] m_Bones = new SceneNode?[Count];
     private readonly bool[] m_Moves = new bool[Count];
 
-    // Per bone, for one axis: its world rotation once turned. For two: the turn about the first axis that it carries,
-    // its own and its ancestors', and the local rotation to write.
+    // Per bone that turns, for one axis: its world rotation once turned. For two: the turn about the first axis that it
+    // carries, its own and its ancestors', and the local rotation to write.
     private readonly Quaternion[] m_World = new Quaternion[Count];
     private readonly Quaternion[] m_Carried = new Quaternion[Count], m_Local = new Quaternion[Count];
 
@@ -32,8 +32,8 @@ internal sealed class BoneTurns(AnimationPlayer player)
         // world poses below are worked out once, when they are next read, and not after every turn.
         for (int i = 0; i < Count; i++)
         {
-            m_Moves[i] = false;
-            if ((m_Bones[i] = m_Player.GetBone(Bones[i])) is not { } bone || degrees[i] == 0f) continue;
+            (m_Moves[i], m_Bones[i]) = (false, null);
+            if (degrees[i] == 0f || (m_Bones[i] = m_Player.GetBone(Bones[i])) is not { } bone) continue;
 
             Quaternion parent = bone.Parent is { } above ? WorldOf(above, i) : Quaternion.Identity;
             bone.LocalRotation *= Quaternion.About((parent * bone.LocalRotation).Inverted * axis, degrees[i]);
@@ -52,14 +52,12 @@ internal sealed class BoneTurns(AnimationPlayer player)
         // adds to the turn that its parent carries down. Every pose is read before the first is written.
         for (int i = 0; i < Count; i++)
         {
-            m_Moves[i] = false;
-            if ((m_Bones[i] = m_Player.GetBone(Bones[i])) is not { } bone) continue;
+            (m_Moves[i], m_Bones[i]) = (false, null);
+            if (first[i] == 0f && second[i] == 0f || m_Player.GetBone(Bones[i]) is not { } bone) continue;
 
             Quaternion carried = CarriedTo(bone, i);
             Quaternion own = first[i] == 0f ? Quaternion.Identity : Quaternion.About(firstAxis, first[i]);
-            m_Carried[i] = carried * own;
-            if (first[i] == 0f && second[i] == 0f) continue;
-
+            (m_Bones[i], m_Carried[i]) = (bone, carried * own);
             Quaternion added = second[i] == 0f
                 ? own
                 : carried.Inverted * Quaternion.About(secondAxis, second[i]) * carried * own;
@@ -84,10 +82,11 @@ internal sealed class BoneTurns(AnimationPlayer player)
         return node.Rotation;
     }
 
-    /// <summary>The turn about the first axis that the nearest of the bones above this one carries.</summary>
+    /// <summary>The turn about the first axis that the nearest of the turned bones above this one carries.</summary>
     private Quaternion CarriedTo(SceneNode bone, int index)
     {
-        for (SceneNode? above = bone.Parent; above is not null; above = above.Parent)
+        SceneNode root = m_Player.Node;
+        for (SceneNode? above = bone.Parent; index > 0 && above is not null && above != root; above = above.Parent)
         {
             for (int i = index - 1; i >= 0; i--)
             {
