@@ -22,7 +22,8 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
 
     /// <param name="solved">Where the arm should go; none keeps the pose it has.</param>
     /// <param name="ratio">How far it goes there, from 0 to 1.</param>
-    public void Update(Sight? sight, in TwoBoneIk? solved, float delta, float ratio)
+    /// <param name="before">The blend that put the arm where it is in this frame, if nothing moved it since.</param>
+    public void Update(Sight? sight, in TwoBoneIk? solved, float delta, float ratio, HumanIK? before = null)
     {
         if (sight is not null && sight != m_LastSight) (m_LastSight, m_UseIK.Current) = (sight, 0f);
         if (!m_IsInitialized) Remember();
@@ -39,10 +40,15 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
             Apply(m_UpperArm, m_LastLocalUpperArm, upperArm, weight);
             Apply(m_LowerArm, m_LastLocalLowerArm, lowerArm, weight);
             Apply(m_Hand, m_LastLocalHand, wrist, weight);
+            before = null;
         }
 
-        Remember();
+        if (before is null) Remember();
+        else (m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand) = before.LastPoses;
     }
+
+    /// <summary>The pose that the arm was left in.</summary>
+    private (Pose, Pose, Pose) LastPoses => (m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand);
 
     private static Pose Target(SceneNode bone, Vector3 position, Quaternion rotation, float ratio) =>
         ratio >= 1f - SETTLED ? new Pose(position, rotation) : Pose.Mix(Pose.Of(bone), new(position, rotation), ratio);

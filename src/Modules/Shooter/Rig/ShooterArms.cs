@@ -56,19 +56,25 @@ internal sealed class ShooterArms
     /// <param name="letsGo">Whether the free hand lets go of the weapon, as during a shot's gesture.</param>
     public void Pose(in AimDrive drive, ShooterTrunk trunk, float useIK, bool isActive, bool letsGo, float delta)
     {
-        Blend(drive.Sight, m_MainL, m_MainR, m_MainHand, SolveMain(drive, trunk, delta), useIK, delta);
-        Blend(drive.Sight, m_RecoilL, m_RecoilR, m_MainHand, SolveRecoil(drive, delta), isActive ? 1f : 0f, delta);
-        Blend(drive.Sight, m_FreeL, m_FreeR, m_FreeHand, SolveFree(drive), letsGo ? 0f : useIK, delta);
+        Blend(drive.Sight, (m_MainL, null), (m_MainR, null), m_MainHand, SolveMain(drive, trunk, delta), useIK, delta);
+        Blend(
+            drive.Sight, (m_RecoilL, m_MainL), (m_RecoilR, m_MainR), m_MainHand, SolveRecoil(drive, delta),
+            isActive ? 1f : 0f, delta);
+        Blend(
+            drive.Sight, (m_FreeL, m_RecoilL), (m_FreeR, m_RecoilR), m_FreeHand, SolveFree(drive), letsGo ? 0f : useIK,
+            delta);
     }
 
     /// <summary>
-    /// The arm of the given hand takes the solved chain, if there is one; the other arm keeps its own.
+    /// The arm of the given hand takes the solved chain, if there is one; the other arm keeps its own. Each blend is
+    /// paired with the one that ran before it on the same arm, whose pose it finds there unless it moves the arm.
     /// </summary>
     private void Blend(
-        Sight? sight, HumanIK left, HumanIK right, SceneNode? hand, TwoBoneIk? solved, float ratio, float delta)
+        Sight? sight, (HumanIK Blend, HumanIK? Before) left, (HumanIK Blend, HumanIK? Before) right, SceneNode? hand,
+        TwoBoneIk? solved, float ratio, float delta)
     {
-        left.Update(sight, hand == m_HandL ? solved : null, delta, ratio);
-        right.Update(sight, hand == m_HandR ? solved : null, delta, ratio);
+        left.Blend.Update(sight, hand == m_HandL ? solved : null, delta, ratio, left.Before);
+        right.Blend.Update(sight, hand == m_HandR ? solved : null, delta, ratio, right.Before);
     }
 
     /// <summary>Places the weapon hand so that the scope lies on the line from the eye to the aim point.</summary>
