@@ -50,17 +50,18 @@ internal sealed class BoneTurns(AnimationPlayer player)
         // A bone's world rotation ends up turned about the second axis by its own degrees and about the first by the
         // sum of its own and its ancestors', since turns about one axis add. Into its local rotation goes only what it
         // adds to the turn that its parent carries down. Every pose is read before the first is written.
+        (Vector3 firstUnit, Vector3 secondUnit) = (firstAxis.Normalized, secondAxis.Normalized);
         for (int i = 0; i < Count; i++)
         {
             (m_Moves[i], m_Bones[i]) = (false, null);
             if (first[i] == 0f && second[i] == 0f || m_Player.GetBone(Bones[i]) is not { } bone) continue;
 
             Quaternion carried = CarriedTo(bone, i);
-            Quaternion own = first[i] == 0f ? Quaternion.Identity : Quaternion.About(firstAxis, first[i]);
+            Quaternion own = first[i] == 0f ? Quaternion.Identity : About(firstUnit, first[i]);
             (m_Bones[i], m_Carried[i]) = (bone, carried * own);
             Quaternion added = second[i] == 0f
                 ? own
-                : carried.Inverted * Quaternion.About(secondAxis, second[i]) * carried * own;
+                : carried.Inverted * About(secondUnit, second[i]) * carried * own;
             Quaternion world = bone.Rotation;
             (m_Local[i], m_Moves[i]) = (bone.LocalRotation * (world.Inverted * added * world), true);
         }
@@ -70,6 +71,11 @@ internal sealed class BoneTurns(AnimationPlayer player)
             if (m_Moves[i]) m_Bones[i]!.LocalRotation = m_Local[i];
         }
     }
+
+    /// <summary>A turn about a unit axis, as the one about any axis is worked out.</summary>
+    private static Quaternion About(Vector3 unit, float degrees) => unit.IsNearZero
+        ? Quaternion.Identity
+        : Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.RADIANS_PER_DEGREE);
 
     /// <summary>A node's world rotation, as kept if it is one of the bones turned so far.</summary>
     private Quaternion WorldOf(SceneNode node, int index)
