@@ -137,7 +137,7 @@ internal sealed class ShooterArms
         }
 
         m_Recoil.Update(delta);
-        if (recoil is null || m_MainHand is null || drive.Weapon is not { } weapon || m_Recoil.IsSpent) return null;
+        if (recoil is null || m_MainHand is null || drive.Weapon is not { } weapon) return null;
 
         Vector3 forward = Sight.GetMuzzle(args, weapon).Direction.Normalized;
         (Vector3 right, Vector3 up) = Across(forward);

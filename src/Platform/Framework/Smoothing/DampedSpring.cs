@@ -34,9 +34,8 @@ public sealed class DampedSpring(float value, float decay)
 
     private float Take(in SpringStep step)
     {
-        if (IsAtRest) return Current;
-
         (float y, float e, float deltaTime) = (step.Rate, step.Fall, step.DeltaTime);
+        if (IsAtRest && float.IsFinite(y * deltaTime)) return Current;
         float j0 = Current - Target;
         float j1 = Velocity + j0 * y;
         Velocity = e * (Velocity - j1 * y * deltaTime);
