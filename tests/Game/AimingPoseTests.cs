@@ -45,7 +45,7 @@ public sealed class AimingPoseTests
 
         Assert.All(
             pairs, pair => Assert.True(ShooterStance.Of(pair.Farmer).Get(Rifle(pair.Farmer))!.LastShotFrame > 0));
-        Assert.Equal("21fe0e570ff5101c", $"{hash.Value:x16}");
+        Assert.Equal("77da6104c1318e16", $"{hash.Value:x16}");
     }
 
     private static (Actor, SceneObject) Place(TestWorld world, int i)

@@ -15,6 +15,9 @@ internal sealed class RecoilIK
 
     public Vector3 Rotation => m_Rotation.Current * Value;
 
+    /// <summary>Whether the kick has faded below a micrometre and a hundred-thousandth of a degree.</summary>
+    public bool IsSpent => Position.LengthSquared() < 1e-12f && Rotation.LengthSquared() < 1e-10f;
+
     public void OnShoot(Vector2 position, Vector3 rotation, float kickback, float impactDecay, float recoverDecay)
     {
         (m_Position.Target, m_Rotation.Target) = (new Vector3(position, kickback), rotation);

@@ -139,11 +139,15 @@ internal sealed class ShooterArms
         m_Recoil.Update(delta);
         if (recoil is null || m_MainHand is null || drive.Weapon is not { } weapon) return null;
 
+        // A spent kick solved again would leave a bent arm where it is, but move the elbow of a nearly straight one.
+        TwoBoneIk arm = ChainOf(m_MainHand);
+        if (m_Recoil.IsSpent && arm.IsClearlyBent) return null;
+
         Vector3 forward = Sight.GetMuzzle(args, weapon).Direction.Normalized;
         (Vector3 right, Vector3 up) = Across(forward);
         (Vector3 offset, Vector3 angles) = (m_Recoil.Position, m_Recoil.Rotation);
         Vector3 position = m_MainHand.Position + right * offset.X + up * offset.Y + forward * offset.Z;
-        TwoBoneIk chain = ChainOf(m_MainHand).Solve(position, m_MainHand.Rotation, null, 0f);
+        TwoBoneIk chain = arm.Solve(position, m_MainHand.Rotation, null, 0f);
 
         Quaternion kick =
             Quaternion.About(forward, angles.Z) * Quaternion.About(up, angles.Y) * Quaternion.About(right, angles.X);

@@ -49,4 +49,19 @@ public sealed class TwoBoneIkTests
         TwoBoneIk arm = s_Hanging.Solve(new Vector3(0, 0, 1.2f), Quaternion.Identity, hint, weight);
         Near.Equal(new Vector3(x, y, 0.6f), arm.LowerPosition);
     }
+
+    [Theory]
+    [InlineData(2f, false)]
+    [InlineData(1.9995f, false)]
+    [InlineData(1.9f, true)]
+    [InlineData(1.2f, true)]
+    [InlineData(0.3f, true)]
+    public void Solving_a_limb_for_where_its_end_is_leaves_it_alone_whenever_it_is_clearly_bent(
+        float distance, bool isBent)
+    {
+        TwoBoneIk arm = s_Hanging.Solve(new Vector3(0f, -distance, 0f), Quaternion.Identity);
+
+        Assert.Equal(isBent, arm.IsClearlyBent);
+        if (isBent) Near.Equal(arm.LowerPosition, arm.Solve(arm.EndPosition, arm.EndRotation).LowerPosition, 1e-5f);
+    }
 }

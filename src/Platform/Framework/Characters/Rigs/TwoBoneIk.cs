@@ -17,6 +17,23 @@ public record struct TwoBoneIk(
         : this(upper.Position, upper.Rotation, lower.Position, lower.Rotation, end.Position, end.Rotation) { }
 
     /// <summary>
+    /// Whether the limb bends clearly enough that solving it for where its end already is would leave it as it is. A
+    /// limb that is nearly straight would have its elbow pushed to the side it bends to.
+    /// </summary>
+    public readonly bool IsClearlyBent
+    {
+        get
+        {
+            Vector3 upper = LowerPosition - UpperPosition, lower = EndPosition - LowerPosition;
+            float upperLength = upper.Length();
+            if (upperLength < SHORTEST || lower.Length() < SHORTEST) return false;
+
+            Vector3 axis = DirectionOr(upper + lower, upper / upperLength);
+            return Across(axis, upper / upperLength).Length() >= 2f * STRAIGHT;
+        }
+    }
+
+    /// <summary>
     /// The limb with its end as near a target as it can get. The elbow keeps the side it bends to, carried along as
     /// the limb swings, so a small move of the target is a small move of the elbow; a straight limb bends it backward.
     /// </summary>
