@@ -3,7 +3,8 @@ namespace Corvane.Framework;
 /// <summary>
 /// The layer of each shown mesh and the ball around it where its part stands, side by side in one array, so that a
 /// camera finds what may stand in its way without visiting every part. A ball is measured again only when it is asked
-/// for after its part moved, and all are looked at again once parts came, went, or took another mesh or layer.
+/// for after its part moved or took another mesh. Once parts came, went, or took another mesh or layer, the array is
+/// filled again, and the parts that were in it keep their balls.
 /// </summary>
 internal sealed class SceneryIndex
 {
@@ -49,18 +50,30 @@ internal sealed class SceneryIndex
     private void Rebuild()
     {
         m_Seen = (RenderPart.Changes, SceneObject.LayerChanges);
-        foreach (Entry entry in m_Entries.Values) entry.Place = -1;
+        foreach (Entry entry in m_Entries.Values)
+        {
+            if (entry.Place >= 0) entry.Kept = m_Slots[entry.Place];
+            entry.Place = -1;
+        }
 
         m_Count = 0;
         foreach (RenderPart part in RenderPart.All)
         {
             if (part.Mesh is null) continue;
 
+            Slot slot = new() { IsStale = true };
             if (!m_Entries.TryGetValue(part, out Entry? entry))
             {
                 entry = m_Entries[part] = new Entry(part, this);
                 part.Node.Moved += entry.OnMoved;
             }
+            else if (entry.Mesh == part.Mesh)
+            {
+                slot = entry.Kept;
+            }
+
+            entry.Mesh = part.Mesh;
+            slot.Layer = part.Owner.Layer;
 
             if (m_Count == m_Parts.Length)
             {
@@ -69,7 +82,7 @@ internal sealed class SceneryIndex
             }
 
             entry.Place = m_Count;
-            (m_Parts[m_Count], m_Slots[m_Count]) = (part, new Slot { Layer = part.Owner.Layer, IsStale = true });
+            (m_Parts[m_Count], m_Slots[m_Count]) = (part, slot);
             m_Count++;
         }
 
@@ -114,6 +127,10 @@ internal sealed class SceneryIndex
         public readonly RenderPart Part;
         public readonly Action OnMoved;
         public int Place;
+
+        /// <summary>The slot and mesh of the part when the array was last filled.</summary>
+        public Slot Kept;
+        public Mesh? Mesh;
 
         public Entry(RenderPart part, SceneryIndex index)
         {
