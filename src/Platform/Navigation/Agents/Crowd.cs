@@ -3,7 +3,11 @@ namespace Corvane.Navigation;
 /// <summary>Another body as an agent sees it, on the agent's own map.</summary>
 /// <param name="Reach">The distance between their centres at which the two touch.</param>
 /// <param name="Agent">None for a capsule mover, such as a player.</param>
-internal readonly record struct Neighbour(Vector2 Point, float Reach, PathAgentBase? Agent);
+internal readonly record struct Neighbour(Vector2 Point, float Reach, PathAgentBase? Agent)
+{
+    /// <summary>Whether a centre at this point would stand inside the body by more than the margin.</summary>
+    public bool Holds(Vector2 point, float margin) => Vector2.Distance(point, Point) < Reach - margin;
+}
 
 /// <summary>
 /// All agents and capsule movers, in a spatial hash that is filled afresh in each frame that asks it.
@@ -59,7 +63,7 @@ internal sealed class Crowd
     {
         foreach (Neighbour other in Near(agent, graph))
         {
-            if (Vector2.Distance(point, other.Point) < other.Reach - margin) return true;
+            if (other.Holds(point, margin)) return true;
         }
 
         return false;

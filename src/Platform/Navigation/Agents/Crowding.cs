@@ -146,7 +146,7 @@ internal sealed class Crowding
 
         foreach (Neighbour other in m_Neighbours)
         {
-            if (Vector2.Distance(Point, other.Point) < other.Reach - RouteCorridor.EXACT) return true;
+            if (other.Holds(Point, RouteCorridor.EXACT)) return true;
         }
 
         return false;
