@@ -32,24 +32,38 @@ internal sealed class HumanFK
     public void Spread(float degrees, float ratio, Span<float> shares)
     {
         float left = m_UseLeftSide.Current * ratio, right = m_UseRightSide.Current * ratio;
-        shares[0] = Share(m_RatioSpine);
-        shares[1] = Share(m_RatioLowerChest);
-        shares[2] = Share(m_RatioUpperChest);
-        shares[3] = Share(m_RatioShoulders, right);
-        shares[4] = Share(m_RatioShoulders, left);
-        shares[5] = Share(m_RatioArms, left);
-        shares[6] = Share(m_RatioArms, right);
-        shares[7] = Share(m_RatioHands, left);
-        shares[8] = Share(m_RatioHands, right);
-        shares[9] = Share(m_RatioNeck);
-        shares[10] = Share(m_RatioHead);
-
-        float Share(DampedSpring share, float side = 1f)
+        ReadOnlySpan<HumanoidBoneId> bones = BoneTurns.Bones;
+        for (int i = 0; i < bones.Length; i++)
         {
+            (DampedSpring share, Side side) = ShareOf(bones[i]);
             float weight = share.Current * ratio;
-            return weight > EPSILON ? degrees * (weight * side) : 0f;
+            float sided = side switch { Side.Left => left, Side.Right => right, _ => 1f };
+            shares[i] = weight > EPSILON ? degrees * (weight * sided) : 0f;
         }
     }
 
+    private (DampedSpring Share, Side Side) ShareOf(HumanoidBoneId bone) => bone switch
+    {
+        HumanoidBoneId.Spine => (m_RatioSpine, Side.Middle),
+        HumanoidBoneId.Chest => (m_RatioLowerChest, Side.Middle),
+        HumanoidBoneId.UpperChest => (m_RatioUpperChest, Side.Middle),
+        HumanoidBoneId.RightUpperArm => (m_RatioShoulders, Side.Right),
+        HumanoidBoneId.LeftUpperArm => (m_RatioShoulders, Side.Left),
+        HumanoidBoneId.LeftLowerArm => (m_RatioArms, Side.Left),
+        HumanoidBoneId.RightLowerArm => (m_RatioArms, Side.Right),
+        HumanoidBoneId.LeftHand => (m_RatioHands, Side.Left),
+        HumanoidBoneId.RightHand => (m_RatioHands, Side.Right),
+        HumanoidBoneId.Neck => (m_RatioNeck, Side.Middle),
+        HumanoidBoneId.Head => (m_RatioHead, Side.Middle),
+        _ => throw new ArgumentOutOfRangeException(nameof(bone), bone, "the body turns no such bone"),
+    };
+
     private static DampedSpring Spring() => new(0f, 0.25f);
+
+    private enum Side
+    {
+        Middle,
+        Left,
+        Right,
+    }
 }
