@@ -66,7 +66,7 @@ public sealed class SensorSee : TSensorDetecting
         score -= ComponentCache.Get<Camouflage>(target.Owner)?.GetSightDamp(Perception.Owner) ?? 0f;
         if (score <= 0f) return 0f;
 
-        if (CalculateOcclusion(eyes.opticsPosition, line, target, out float occlusion)) score -= occlusion;
+        score -= OcclusionBetween(eyes.opticsPosition, line, target);
         if (score <= 0f) return 0f;
         if (!m_UseLuminance) return score;
 
@@ -81,19 +81,7 @@ public sealed class SensorSee : TSensorDetecting
     {
         using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> buffer);
         Span<RayHit> hits = LineCheck.Cast(position, direction, m_LayerMask, RayVolumeMode.Report, buffer);
-
-        occlusion = 0f;
-        foreach (ref readonly RayHit hit in hits)
-        {
-            Obstruction? obstruction = ComponentCache.Get<Obstruction>(hit.Owner);
-            if ((obstruction is null && hit.Shape.IsTrigger) || IsOwnOrTargets(hit, target)) continue;
-
-            occlusion = obstruction is null
-                ? 1f
-                : MathF.Min(occlusion + obstruction.GetSightDamp(Perception.Owner), 1f);
-            if (occlusion >= 1f) break;
-        }
-
+        occlusion = OcclusionBy(hits, target);
         return !hits.IsEmpty;
     }
 
@@ -123,6 +111,36 @@ public sealed class SensorSee : TSensorDetecting
             m_PositionsLastSeen[target.InstanceId] = target.Node.Position;
             EventSee?.Invoke(target);
         }
+    }
+
+    /// <summary>
+    /// The occlusion of <see cref="CalculateOcclusion"/>, found by a ray that passes through the agent and the target,
+    /// whose shapes would be skipped anyway.
+    /// </summary>
+    private float OcclusionBetween(Vector3 position, Vector3 direction, SceneNode target)
+    {
+        using var loan = Borrowed.Span(MOST_HITS, out Span<RayHit> buffer);
+        ReadOnlySpan<SceneNode> skipped = [target, Perception.Node];
+        Span<RayHit> hits = LineCheck.Cast(position, direction, m_LayerMask, RayVolumeMode.Report, buffer, skipped);
+        return OcclusionBy(hits, target);
+    }
+
+    /// <summary>Goes through the hits nearest first until the view is blocked.</summary>
+    private float OcclusionBy(ReadOnlySpan<RayHit> hits, SceneNode target)
+    {
+        float occlusion = 0f;
+        foreach (ref readonly RayHit hit in hits)
+        {
+            Obstruction? obstruction = ComponentCache.Get<Obstruction>(hit.Owner);
+            if ((obstruction is null && hit.Shape.IsTrigger) || IsOwnOrTargets(hit, target)) continue;
+
+            occlusion = obstruction is null
+                ? 1f
+                : MathF.Min(occlusion + obstruction.GetSightDamp(Perception.Owner), 1f);
+            if (occlusion >= 1f) break;
+        }
+
+        return occlusion;
     }
 
     private static void DrawCone(in Optometry eyes, float radius, float halfAngle, Color color)

@@ -62,6 +62,21 @@ public sealed class RayQueryTests : IDisposable
     }
 
     [Fact]
+    public void An_all_hits_ray_passes_through_the_shapes_within_the_nodes_it_spares()
+    {
+        SceneObject rig = m_World.Spawn();
+        BoxShape near = m_World.Wall(2), held = m_World.Wall(4), spared = m_World.Wall(6), far = m_World.Wall(8);
+        held.Node.SetParent(rig.Node);
+        held.IsTrigger = true;
+        var hits = new RayHit[4];
+
+        int count = RayQueryAll.Cast(s_Ahead, 10f, LayerSet.All, RayVolumeMode.Report, hits, [spared.Node, rig.Node]);
+
+        Assert.Equal([near, far], hits[..count].Select(hit => hit.Shape));
+        Assert.Equal(4, RayQueryAll.Cast(s_Ahead, 10f, LayerSet.All, RayVolumeMode.Report, hits, []));
+    }
+
+    [Fact]
     public void Queries_see_every_change_without_waiting_for_a_step()
     {
         SceneObject parent = m_World.Spawn();

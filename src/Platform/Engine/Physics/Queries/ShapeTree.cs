@@ -73,17 +73,34 @@ internal sealed class ShapeTree
         return isHit;
     }
 
-    /// <summary>Appends the hits nearer than <paramref name="limit"/>, in no order.</summary>
-    public void CastAll(in Ray ray, float limit, LayerSet layers, List<RayHit> hits)
+    /// <summary>
+    /// Appends the hits nearer than <paramref name="limit"/>, in no order, leaving out the shapes within any of the
+    /// nodes <paramref name="except"/>.
+    /// </summary>
+    public void CastAll(in Ray ray, float limit, LayerSet layers, ReadOnlySpan<SceneNode> except, List<RayHit> hits)
     {
         if (IsEmpty) return;
 
         var stretch = new Stretch(ray, limit);
-        if (stretch.Crosses(m_Tree.Nodes[m_Tree.Root].ExpandedBox)) CastBelow(m_Tree.Root, stretch, layers, hits);
+        if (stretch.Crosses(m_Tree.Nodes[m_Tree.Root].ExpandedBox))
+        {
+            CastBelow(m_Tree.Root, stretch, layers, except, hits);
+        }
+    }
+
+    private static bool IsWithinAny(SceneNode node, ReadOnlySpan<SceneNode> ancestors)
+    {
+        foreach (SceneNode ancestor in ancestors)
+        {
+            if (node.IsWithin(ancestor)) return true;
+        }
+
+        return false;
     }
 
     // The library's own cast sorts the branches by distance, which only pays when the first hit ends the search.
-    private void CastBelow(int branch, in Stretch stretch, LayerSet layers, List<RayHit> hits)
+    private void CastBelow(
+        int branch, in Stretch stretch, LayerSet layers, ReadOnlySpan<SceneNode> except, List<RayHit> hits)
     {
         var nodes = m_Tree.Nodes;
         while (!nodes[branch].IsLeaf)
@@ -93,12 +110,14 @@ internal sealed class ShapeTree
             bool crossesRight = stretch.Crosses(nodes[right].ExpandedBox);
             if (!(crossesLeft | crossesRight)) return;
 
-            if (crossesLeft & crossesRight) CastBelow(left, stretch, layers, hits);
+            if (crossesLeft & crossesRight) CastBelow(left, stretch, layers, except, hits);
             branch = crossesRight ? right : left;
         }
 
         var proxy = (ShapeProxy)nodes[branch].Proxy!;
-        if (layers.Contains(proxy.Owner.Layer) && proxy.Cast(stretch.Ray, stretch.Limit, out RayHit hit)) hits.Add(hit);
+        if (!layers.Contains(proxy.Owner.Layer) || IsWithinAny(proxy.Owner.Node, except)) return;
+
+        if (proxy.Cast(stretch.Ray, stretch.Limit, out RayHit hit)) hits.Add(hit);
     }
 
     private readonly struct OverlapSink(Bounds box, List<ShapeProxy> found) : ISink<IDynamicTreeProxy>
