@@ -16,7 +16,7 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
     private readonly SceneNode m_Mannequin = mannequin;
     private readonly SceneNode m_UpperArm = hand.Parent!.Parent!, m_LowerArm = hand.Parent!, m_Hand = hand;
     private readonly DampedSpring m_UseIK = new(0f, DECAY);
-    private Pose m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand;
+    private ArmPose m_Last;
     private bool m_IsInitialized;
     private Sight? m_LastSight;
 
@@ -37,23 +37,20 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
             Pose upperArm = Target(m_UpperArm, chain.UpperPosition, chain.UpperRotation, ratio);
             Pose lowerArm = Target(m_LowerArm, chain.LowerPosition, chain.LowerRotation, ratio);
             Pose wrist = Target(m_Hand, chain.EndPosition, chain.EndRotation, ratio);
-            Apply(m_UpperArm, m_LastLocalUpperArm, upperArm, weight);
-            Apply(m_LowerArm, m_LastLocalLowerArm, lowerArm, weight);
-            Apply(m_Hand, m_LastLocalHand, wrist, weight);
+            Apply(m_UpperArm, m_Last.UpperArm, upperArm, weight);
+            Apply(m_LowerArm, m_Last.LowerArm, lowerArm, weight);
+            Apply(m_Hand, m_Last.Hand, wrist, weight);
             before = null;
         }
 
         if (before is null) Remember();
-        else (m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand) = before.LastPoses;
+        else m_Last = before.m_Last;
     }
-
-    /// <summary>The pose that the arm was left in.</summary>
-    private (Pose, Pose, Pose) LastPoses => (m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand);
 
     private static Pose Target(SceneNode bone, Vector3 position, Quaternion rotation, float ratio) =>
         ratio >= 1f - SETTLED ? new Pose(position, rotation) : Pose.Mix(Pose.Of(bone), new(position, rotation), ratio);
 
-    private void Apply(SceneNode bone, Pose lastLocal, Pose target, float weight)
+    private void Apply(SceneNode bone, Pose lastWorld, Pose target, float weight)
     {
         if (weight >= 1f - SETTLED)
         {
@@ -61,18 +58,22 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
             return;
         }
 
-        var last = new Pose(
-            m_Mannequin.LocalToWorldPoint(lastLocal.Position), m_Mannequin.LocalToWorldRotation(lastLocal.Rotation));
-        Pose pose = Pose.Mix(last, target, weight);
+        // The last pose moves along with the mannequin since it was taken.
+        Placement then = m_Last.Mannequin;
+        Vector3 position = m_Mannequin.LocalToWorldPoint(then.WorldToLocalPoint(lastWorld.Position));
+        Quaternion rotation = m_Mannequin.LocalToWorldRotation(then.WorldToLocalRotation(lastWorld.Rotation));
+        Pose pose = Pose.Mix(new Pose(position, rotation), target, weight);
         bone.SetPose(pose.Position, pose.Rotation);
     }
 
     private void Remember() =>
-        (m_LastLocalUpperArm, m_LastLocalLowerArm, m_LastLocalHand) =
-            (Local(m_UpperArm), Local(m_LowerArm), Local(m_Hand));
+        m_Last = new ArmPose(m_Mannequin.Placement, Pose.Of(m_UpperArm), Pose.Of(m_LowerArm), Pose.Of(m_Hand));
 
-    private Pose Local(SceneNode bone) =>
-        new(m_Mannequin.WorldToLocalPoint(bone.Position), m_Mannequin.WorldToLocalRotation(bone.Rotation));
+    /// <summary>
+    /// The arm's world pose and the mannequin's when it was taken, so that the arm's pose relative to the mannequin
+    /// is worked out only in the frames that blend from it.
+    /// </summary>
+    private readonly record struct ArmPose(Placement Mannequin, Pose UpperArm, Pose LowerArm, Pose Hand);
 
     private readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     {

@@ -46,7 +46,7 @@ public partial class SceneNode
         if (keepWorldPose)
         {
             SetPose(position, rotation);
-            LocalScale = Unscale(scale, parent?.Scale ?? Vector3.One);
+            LocalScale = Placement.Unscale(scale, parent?.Scale ?? Vector3.One);
         }
 
         Owner.Refresh();

@@ -90,26 +90,25 @@ public partial class SceneNode : SceneComponent
         SetLocalPose(
             Parent?.WorldToLocalPoint(position) ?? position, Parent?.WorldToLocalRotation(rotation) ?? rotation);
 
-    public Vector3 LocalToWorldPoint(Vector3 point) => Position + m_Rotation * (point * m_Scale);
+    /// <summary>The world pose as it stands now, to convert with later as this node does now.</summary>
+    public Placement Placement => new(Fresh.m_Position, m_Rotation, m_Scale);
+
+    public Vector3 LocalToWorldPoint(Vector3 point) => Placement.LocalToWorldPoint(point);
 
     /// <summary>An axis that is scaled to nothing yields 0.</summary>
-    public Vector3 WorldToLocalPoint(Vector3 point) => Unscale(WorldToLocalDirection(point - Position), m_Scale);
+    public Vector3 WorldToLocalPoint(Vector3 point) => Placement.WorldToLocalPoint(point);
 
     /// <summary>Turns a direction, without scaling it.</summary>
-    public Vector3 LocalToWorldDirection(Vector3 direction) => Rotation * direction;
+    public Vector3 LocalToWorldDirection(Vector3 direction) => Placement.LocalToWorldDirection(direction);
 
-    public Vector3 WorldToLocalDirection(Vector3 direction) => Rotation.Inverted * direction;
+    public Vector3 WorldToLocalDirection(Vector3 direction) => Placement.WorldToLocalDirection(direction);
 
-    public Quaternion LocalToWorldRotation(Quaternion rotation) => Rotation * rotation;
+    public Quaternion LocalToWorldRotation(Quaternion rotation) => Placement.LocalToWorldRotation(rotation);
 
-    public Quaternion WorldToLocalRotation(Quaternion rotation) => Rotation.Inverted * rotation;
+    public Quaternion WorldToLocalRotation(Quaternion rotation) => Placement.WorldToLocalRotation(rotation);
 
     /// <summary>Called after the local position changed.</summary>
     private protected virtual void OnShifted() { }
-
-    private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
-        Vector3.ConditionalSelect(
-            Vector3.GreaterThan(Vector3.Abs(scale), new Vector3(1e-12f)), value / scale, Vector3.Zero);
 
     private bool Accepts(bool isFinite)
     {

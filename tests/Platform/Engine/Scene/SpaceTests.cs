@@ -30,6 +30,29 @@ public sealed class SpaceTests : IDisposable
     }
 
     [Fact]
+    public void A_placement_converts_as_its_node_did_when_it_was_taken()
+    {
+        SceneNode parent = m_World.Spawn(new Vector3(10, 0, 0)).Node;
+        SceneNode node = m_World.Spawn(new Vector3(10, 0, 1), parent: parent).Node;
+        parent.Rotation = Quaternion.FromEuler(new Vector3(0, 90, 0));
+        parent.LocalScale = new Vector3(2, 0, 2);
+        var point = new Vector3(3, 4, 5);
+        Quaternion turn = Quaternion.FromEuler(new Vector3(10, 20, 30));
+        (Vector3 world, Vector3 local) = (node.LocalToWorldPoint(point), node.WorldToLocalPoint(point));
+        Quaternion worldTurn = node.LocalToWorldRotation(turn), localTurn = node.WorldToLocalRotation(turn);
+
+        Placement then = node.Placement;
+        parent.Position = new Vector3(-4, 7, 1);
+
+        Assert.Equal(world, then.LocalToWorldPoint(point));
+        Near.Equal(new Vector3(-2.5f, 0, -4.5f), local);
+        Assert.Equal(local, then.WorldToLocalPoint(point));
+        Assert.Equal(worldTurn, then.LocalToWorldRotation(turn));
+        Assert.Equal(localTurn, then.WorldToLocalRotation(turn));
+        Assert.NotEqual(world, node.LocalToWorldPoint(point));
+    }
+
+    [Fact]
     public void No_pose_becomes_NaN()
     {
         SceneNode node = m_World.Spawn(Vector3.One).Node;
