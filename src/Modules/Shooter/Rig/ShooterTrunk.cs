@@ -44,6 +44,8 @@ internal sealed class ShooterTrunk
     {
         m_Lean.Update(degrees, decay, delta);
         m_LeanFK.Update(drive.Body?.HumanBonesLean, drive.Args, DECAY_FK_ROTATE, delta);
+        if (m_Lean.Current == 0f) return; // an upright body has no share of a lean to turn
+
         m_LeanFK.Spread(m_Lean.Current, useFK, m_FirstShares);
         m_Turns.Turn(m_Character.Node.Forward, m_FirstShares);
     }
