@@ -87,17 +87,21 @@ public sealed class RigShooterHuman : TRigShooter
     /// <summary>The sight of the highest priority wins; of equal ones, that of the weapon equipped first.</summary>
     private void ChooseWeapon()
     {
-        (WeaponData? chosen, int best) = (null, -1);
+        (WeaponData? chosen, SightItem? item, int best) = (null, null, -1);
         foreach ((WeaponDef weapon, _) in Character.Combat.Weapons)
         {
-            if (m_Stance.Get(weapon as ShooterWeapon) is not { Sight: { } sight } data) continue;
+            if (m_Stance.Get(weapon as ShooterWeapon) is not { } data
+                || data.Weapon.Sights.Get(data.SightId) is not { Sight: { } sight } sighted)
+            {
+                continue;
+            }
 
             int priority = sight.GetPriority(data.WeaponArgs);
-            if (priority > best) (chosen, best) = (data, priority);
+            if (priority > best) (chosen, item, best) = (data, sighted, priority);
         }
 
-        Sight? chosenSight = chosen?.Sight;
-        m_Drive = new AimDrive(chosen, chosenSight, chosenSight?.Biomechanics.Value, chosen?.WeaponArgs ?? Args);
+        Sight? chosenSight = item?.Sight;
+        m_Drive = new AimDrive(chosen, item, chosenSight?.Biomechanics.Value, chosen?.WeaponArgs ?? Args);
     }
 
     private float GetTargetFK()

@@ -6,6 +6,12 @@ public readonly record struct Scope(
 {
     public bool HasScope => Transform is not null;
 
+    /// <summary>No scope unless the sight is one to look through.</summary>
+    public static Scope Through(SightItem item, SceneObject prop) =>
+        item.ScopeThrough
+            ? new Scope(prop.Node, item.ScopePosition, item.ScopeRotation, item.ScopeDistance)
+            : default;
+
     public Vector3 WorldPosition => Transform.LocalToWorldPoint(LocalPosition);
 
     public Quaternion WorldRotation => Transform.LocalToWorldRotation(LocalRotation);

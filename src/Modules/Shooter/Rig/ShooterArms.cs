@@ -81,8 +81,10 @@ internal sealed class ShooterArms
     private TwoBoneIk? SolveMain(in AimDrive drive, ShooterTrunk trunk, float delta)
     {
         if (m_MainHand is null
+            || m_WeaponProp is null
             || drive.Body is not { } body
-            || drive.Weapon?.GetScope(m_Character) is not { HasScope: true } scope)
+            || drive.Item is not { } item
+            || Scope.Through(item, m_WeaponProp) is not { HasScope: true } scope)
         {
             return null;
         }

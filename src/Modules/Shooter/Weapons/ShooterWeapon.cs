@@ -103,8 +103,8 @@ public sealed class ShooterWeapon : WeaponDef
     public Scope GetScope(Actor character) =>
         character.Combat.GetProp(this) is { } prop
         && ShooterStance.Of(character).Get(this) is { } data
-        && m_Sights.Get(data.SightId) is { ScopeThrough: true } item
-            ? new Scope(prop.Node, item.ScopePosition, item.ScopeRotation, item.ScopeDistance)
+        && m_Sights.Get(data.SightId) is { } item
+            ? Scope.Through(item, prop)
             : default;
 
     public Reload? GetReload(Actor character, bool isFull) => m_Reloads.Pick(character, isFull);
