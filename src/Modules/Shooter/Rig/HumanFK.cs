@@ -10,9 +10,8 @@ internal sealed class HumanFK
     private readonly DampedSpring m_RatioShoulders = Spring(), m_RatioArms = Spring(), m_RatioHands = Spring();
     private readonly DampedSpring m_RatioNeck = Spring(), m_RatioHead = Spring();
 
-    public void Update(THumanRotations? weights, ArgumentPair args, float decay, float delta)
+    public void Update(THumanRotations? weights, ArgumentPair args, in SpringStep step)
     {
-        var step = new SpringStep(decay, delta);
         m_UseRightSide.Update(weights?.GetUseRightSide(args) ?? 0f, step);
         m_UseLeftSide.Update(weights?.GetUseLeftSide(args) ?? 0f, step);
         m_RatioSpine.Update(weights?.GetRatioSpine(args) ?? 0f, step);

@@ -20,16 +20,20 @@ internal sealed class HumanIK(SceneNode mannequin, SceneNode hand)
     private bool m_IsInitialized;
     private Sight? m_LastSight;
 
+    /// <summary>The step of a frame for the springs of every arm blend.</summary>
+    public static SpringStep Step(float delta) => new(DECAY, delta);
+
     /// <param name="solved">Where the arm should go; none keeps the pose it has.</param>
+    /// <param name="step">This frame's <see cref="Step"/>.</param>
     /// <param name="ratio">How far it goes there, from 0 to 1.</param>
     /// <param name="before">The blend that put the arm where it is in this frame, if nothing moved it since.</param>
-    public void Update(Sight? sight, in TwoBoneIk? solved, float delta, float ratio, HumanIK? before = null)
+    public void Update(Sight? sight, in TwoBoneIk? solved, in SpringStep step, float ratio, HumanIK? before = null)
     {
         if (sight is not null && sight != m_LastSight) (m_LastSight, m_UseIK.Current) = (sight, 0f);
         if (!m_IsInitialized) Remember();
         m_IsInitialized = true;
 
-        float weight = m_UseIK.Update(1f, DECAY, delta);
+        float weight = m_UseIK.Update(1f, step);
         bool isMoved = solved is not null && ratio > 0f;
         if (isMoved || weight < 1f - SETTLED)
         {

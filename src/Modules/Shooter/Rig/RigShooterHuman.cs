@@ -69,8 +69,9 @@ public sealed class RigShooterHuman : TRigShooter
         if (!m_Arms.HasBody) return;
 
         ChooseWeapon();
-        m_UseFK.Update(GetTargetFK(), DECAY_USE_KINEMATICS, Delta);
-        m_UseIK.Update(GetTargetIK(), DECAY_USE_KINEMATICS, Delta);
+        var use = new SpringStep(DECAY_USE_KINEMATICS, Delta);
+        m_UseFK.Update(GetTargetFK(), use);
+        m_UseIK.Update(GetTargetIK(), use);
         m_Arms.ChooseHands(m_Drive);
         m_Trunk.LeanOver(LeanAmount, LeanDecay, m_Drive, m_UseFK.Current, Delta);
     }

@@ -56,13 +56,14 @@ internal sealed class ShooterArms
     /// <param name="letsGo">Whether the free hand lets go of the weapon, as during a shot's gesture.</param>
     public void Pose(in AimDrive drive, ShooterTrunk trunk, float useIK, bool isActive, bool letsGo, float delta)
     {
-        Blend(drive.Sight, (m_MainL, null), (m_MainR, null), m_MainHand, SolveMain(drive, trunk, delta), useIK, delta);
+        SpringStep step = HumanIK.Step(delta);
+        Blend(drive.Sight, (m_MainL, null), (m_MainR, null), m_MainHand, SolveMain(drive, trunk, delta), useIK, step);
         Blend(
             drive.Sight, (m_RecoilL, m_MainL), (m_RecoilR, m_MainR), m_MainHand, SolveRecoil(drive, delta),
-            isActive ? 1f : 0f, delta);
+            isActive ? 1f : 0f, step);
         Blend(
             drive.Sight, (m_FreeL, m_RecoilL), (m_FreeR, m_RecoilR), m_FreeHand, SolveFree(drive), letsGo ? 0f : useIK,
-            delta);
+            step);
     }
 
     /// <summary>
@@ -71,10 +72,10 @@ internal sealed class ShooterArms
     /// </summary>
     private void Blend(
         Sight? sight, (HumanIK Blend, HumanIK? Before) left, (HumanIK Blend, HumanIK? Before) right, SceneNode? hand,
-        TwoBoneIk? solved, float ratio, float delta)
+        in TwoBoneIk? solved, float ratio, in SpringStep step)
     {
-        left.Blend.Update(sight, hand == m_HandL ? solved : null, delta, ratio, left.Before);
-        right.Blend.Update(sight, hand == m_HandR ? solved : null, delta, ratio, right.Before);
+        left.Blend.Update(sight, hand == m_HandL ? solved : null, step, ratio, left.Before);
+        right.Blend.Update(sight, hand == m_HandR ? solved : null, step, ratio, right.Before);
     }
 
     /// <summary>Places the weapon hand so that the scope lies on the line from the eye to the aim point.</summary>

@@ -43,7 +43,7 @@ internal sealed class ShooterTrunk
     public void LeanOver(float degrees, float decay, in AimDrive drive, float useFK, float delta)
     {
         m_Lean.Update(degrees, decay, delta);
-        m_LeanFK.Update(drive.Body?.HumanBonesLean, drive.Args, DECAY_FK_ROTATE, delta);
+        m_LeanFK.Update(drive.Body?.HumanBonesLean, drive.Args, new SpringStep(DECAY_FK_ROTATE, delta));
         if (m_Lean.Current == 0f) return; // an upright body has no share of a lean to turn
 
         m_LeanFK.Spread(m_Lean.Current, useFK, m_FirstShares);
@@ -54,24 +54,25 @@ internal sealed class ShooterTrunk
     /// <param name="useFK">How much of the turn reaches the bones, from 0 to 1.</param>
     public void TurnToAim(in AimDrive drive, float useFK, float delta)
     {
-        AimAt(drive);
-        m_Pitch.Update(delta);
-        m_Yaw.Update(delta);
-        m_PitchFK.Update(drive.Body?.HumanBonesPitch, drive.Args, DECAY_FK_ROTATE, delta);
-        m_YawFK.Update(drive.Body?.HumanBonesYaw, drive.Args, DECAY_FK_ROTATE, delta);
+        (float pitch, float yaw, float decay) = AimAt(drive);
+        var turn = new SpringStep(decay, delta);
+        m_Pitch.Update(pitch, turn);
+        m_Yaw.Update(yaw, turn);
+        var share = new SpringStep(DECAY_FK_ROTATE, delta);
+        m_PitchFK.Update(drive.Body?.HumanBonesPitch, drive.Args, share);
+        m_YawFK.Update(drive.Body?.HumanBonesYaw, drive.Args, share);
         m_PitchFK.Spread(m_Pitch.Current, useFK, m_FirstShares);
         m_YawFK.Spread(m_Yaw.Current, useFK, m_SecondShares);
         m_Turns.Turn(m_Character.Node.Right, m_FirstShares, m_Character.Node.Up, m_SecondShares);
     }
 
-    private void AimAt(in AimDrive drive)
+    /// <summary>The degrees to pitch and yaw toward, and the decay to turn with.</summary>
+    private (float Pitch, float Yaw, float Decay) AimAt(in AimDrive drive)
     {
         TargetPoint = null;
         if (drive.Weapon is not { } weapon || drive.Sight is not { } sight || drive.Body is not { } body)
         {
-            m_Pitch.Target = m_Yaw.Target = 0f;
-            m_Pitch.Decay = m_Yaw.Decay = DECAY_FK_RESTORE;
-            return;
+            return (0f, 0f, DECAY_FK_RESTORE);
         }
 
         ArgumentPair args = drive.Args;
@@ -82,8 +83,7 @@ internal sealed class ShooterTrunk
 
         (float pitch, float yaw) = CalculateRotation(muzzle.Direction, targetPoint - optics);
         float maxPitch = body.GetMaxPitch(args) * 0.5f, maxYaw = body.GetMaxYaw(args) * 0.5f;
-        m_Pitch.Target = Math.Clamp(Scalar.WrapDegrees(pitch), -maxPitch, maxPitch);
-        m_Yaw.Target = Math.Clamp(Scalar.WrapDegrees(yaw), -maxYaw, maxYaw);
-        m_Pitch.Decay = m_Yaw.Decay = sight.SmoothTime;
+        float pitchTarget = Math.Clamp(Scalar.WrapDegrees(pitch), -maxPitch, maxPitch);
+        return (pitchTarget, Math.Clamp(Scalar.WrapDegrees(yaw), -maxYaw, maxYaw), sight.SmoothTime);
     }
 }
