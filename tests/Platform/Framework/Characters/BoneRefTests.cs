@@ -25,4 +25,14 @@ public sealed class BoneRefTests : IDisposable
         Assert.Equal(found, new BoneRef(name).GetNode(player)?.Name);
         Assert.Equal(found, BoneRef.FromText(name).GetNode(player)?.Name);
     }
+
+    [Fact]
+    public void A_bone_named_by_a_number_is_found_by_that_name()
+    {
+        SceneObject model = m_World.Build("""
+            { "name": "Model", "components": [ { "$type": "AnimationPlayer" } ], "children": [ { "name": "99" } ] }
+            """);
+
+        Assert.Equal("99", new BoneRef("99").GetNode(model.Find<AnimationPlayer>())?.Name);
+    }
 }

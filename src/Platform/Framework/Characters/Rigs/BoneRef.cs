@@ -22,5 +22,5 @@ public readonly struct BoneRef : IStoredAsText<BoneRef>
     public override string ToString() => m_Name ?? "";
 
     private static HumanoidBoneId? HumanOf(string? name) =>
-        Enum.TryParse(name, out HumanoidBoneId bone) && bone.ToString() == name ? bone : null;
+        Enum.TryParse(name, out HumanoidBoneId bone) && Enum.IsDefined(bone) && bone.ToString() == name ? bone : null;
 }
