@@ -14,6 +14,9 @@ internal sealed class BoneTurns(AnimationPlayer player)
     private readonly Quaternion[] m_World = new Quaternion[Count];
     private readonly Quaternion[] m_Carried = new Quaternion[Count], m_Local = new Quaternion[Count];
 
+    // Per bone, for two axes: its own turn about each.
+    private readonly Quaternion[] m_FirstTurns = new Quaternion[Count], m_SecondTurns = new Quaternion[Count];
+
     /// <summary>The bones that the turns reach, parents before children.</summary>
     public static ReadOnlySpan<HumanoidBoneId> Bones =>
     [
@@ -50,18 +53,17 @@ internal sealed class BoneTurns(AnimationPlayer player)
         // A bone's world rotation ends up turned about the second axis by its own degrees and about the first by the
         // sum of its own and its ancestors', since turns about one axis add. Into its local rotation goes only what it
         // adds to the turn that its parent carries down. Every pose is read before the first is written.
-        (Vector3 firstUnit, Vector3 secondUnit) = (firstAxis.Normalized, secondAxis.Normalized);
+        TurnsAbout(firstAxis.Normalized, first, m_FirstTurns);
+        TurnsAbout(secondAxis.Normalized, second, m_SecondTurns);
         for (int i = 0; i < Count; i++)
         {
             (m_Moves[i], m_Bones[i]) = (false, null);
             if (first[i] == 0f && second[i] == 0f || m_Player.GetBone(Bones[i]) is not { } bone) continue;
 
             Quaternion carried = CarriedTo(bone, i);
-            Quaternion own = first[i] == 0f ? Quaternion.Identity : About(firstUnit, first[i]);
+            Quaternion own = m_FirstTurns[i];
             (m_Bones[i], m_Carried[i]) = (bone, carried * own);
-            Quaternion added = second[i] == 0f
-                ? own
-                : carried.Inverted * About(secondUnit, second[i]) * carried * own;
+            Quaternion added = second[i] == 0f ? own : carried.Inverted * m_SecondTurns[i] * carried * own;
             Quaternion world = bone.Rotation;
             (m_Local[i], m_Moves[i]) = (bone.LocalRotation * (world.Inverted * added * world), true);
         }
@@ -69,6 +71,27 @@ internal sealed class BoneTurns(AnimationPlayer player)
         for (int i = 0; i < Count; i++)
         {
             if (m_Moves[i]) m_Bones[i]!.LocalRotation = m_Local[i];
+        }
+    }
+
+    /// <summary>
+    /// Each bone's turn about a unit axis, identity for none. Bones of the same degrees, bit for bit, such as the three
+    /// of the trunk, share the turn worked out for the first of them.
+    /// </summary>
+    private static void TurnsAbout(Vector3 unit, ReadOnlySpan<float> degrees, Span<Quaternion> turns)
+    {
+        for (int i = 0; i < degrees.Length; i++)
+        {
+            if (degrees[i] == 0f)
+            {
+                turns[i] = Quaternion.Identity;
+                continue;
+            }
+
+            int same = 0;
+            uint bits = BitConverter.SingleToUInt32Bits(degrees[i]);
+            while (BitConverter.SingleToUInt32Bits(degrees[same]) != bits) same++;
+            turns[i] = same < i ? turns[same] : About(unit, degrees[i]);
         }
     }
 
