@@ -127,11 +127,18 @@ public partial class SceneNode : SceneComponent
 
     private void MarkMoved()
     {
-        // The descendants of a stale node are stale already.
-        if (m_IsStale) return;
+        if (!m_IsStale) MarkFresh();
+    }
 
+    /// <summary>Marks this fresh node and the fresh ones below; those below a stale node are stale already.</summary>
+    private void MarkFresh()
+    {
         m_IsStale = true;
-        foreach (SceneNode child in m_Children) child.MarkMoved();
+        foreach (SceneNode child in m_Children)
+        {
+            if (!child.m_IsStale) child.MarkFresh();
+        }
+
         m_Moved?.Invoke();
     }
 }
