@@ -10,6 +10,16 @@ internal sealed class HumanFK
     private readonly DampedSpring m_RatioShoulders = Spring(), m_RatioArms = Spring(), m_RatioHands = Spring();
     private readonly DampedSpring m_RatioNeck = Spring(), m_RatioHead = Spring();
 
+    // The share and side of each of the bones, in their order.
+    private readonly (DampedSpring Share, Side Side)[] m_Shares;
+
+    public HumanFK()
+    {
+        ReadOnlySpan<HumanoidBoneId> bones = BoneTurns.Bones;
+        m_Shares = new (DampedSpring, Side)[bones.Length];
+        for (int i = 0; i < bones.Length; i++) m_Shares[i] = ShareOf(bones[i]);
+    }
+
     public void Update(THumanRotations? weights, ArgumentPair args, in SpringStep step)
     {
         m_UseRightSide.Update(weights?.GetUseRightSide(args) ?? 0f, step);
@@ -31,10 +41,9 @@ internal sealed class HumanFK
     public void Spread(float degrees, float ratio, Span<float> shares)
     {
         float left = m_UseLeftSide.Current * ratio, right = m_UseRightSide.Current * ratio;
-        ReadOnlySpan<HumanoidBoneId> bones = BoneTurns.Bones;
-        for (int i = 0; i < bones.Length; i++)
+        for (int i = 0; i < m_Shares.Length; i++)
         {
-            (DampedSpring share, Side side) = ShareOf(bones[i]);
+            (DampedSpring share, Side side) = m_Shares[i];
             float weight = share.Current * ratio;
             float sided = side switch { Side.Left => left, Side.Right => right, _ => 1f };
             shares[i] = weight > EPSILON ? degrees * (weight * sided) : 0f;
