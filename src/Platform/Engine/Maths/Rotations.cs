@@ -15,9 +15,7 @@ public static class Rotations
         public Quaternion Inverted => Quaternion.Conjugate(rotation);
 
         /// <summary>Unit length; identity for a quaternion that is zero or not finite.</summary>
-        public Quaternion Normalized => rotation.Length() is > 1e-6f and < float.PositiveInfinity and var length
-            ? rotation * (1f / length)
-            : Quaternion.Identity;
+        public Quaternion Normalized => Normalize(rotation, rotation.LengthSquared());
 
         /// <summary>The angles that <c>FromEuler</c> turns into this rotation, each within 0..360.</summary>
         public Vector3 Euler
@@ -95,6 +93,12 @@ public static class Rotations
                 ? target
                 : Quaternion.Slerp(rotation, target, Scalar.Saturate(degrees / left));
     }
+
+    /// <summary>A rotation of a known squared length made unit, as <c>Normalized</c> makes it.</summary>
+    internal static Quaternion Normalize(Quaternion rotation, float lengthSquared) =>
+        MathF.Sqrt(lengthSquared) is > 1e-6f and < float.PositiveInfinity and var length
+            ? rotation * (1f / length)
+            : Quaternion.Identity;
 
     private static float Degrees(float radians) => (radians * Scalar.DEGREES_PER_RADIAN + 360f) % 360f;
 }

@@ -76,19 +76,29 @@ public partial class SceneNode : SceneComponent
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
-        bool isShifted = position != m_LocalPosition;
-        if (!isShifted && rotation == m_LocalRotation) return;
-        if (!Accepts(position.HasFiniteParts && float.IsFinite(rotation.LengthSquared()))) return;
+        bool isShifted = position != m_LocalPosition, isTurned = rotation != m_LocalRotation;
+        if (!isShifted && !isTurned) return;
+
+        float lengthSquared = rotation.LengthSquared();
+        if (!Accepts(position.HasFiniteParts && float.IsFinite(lengthSquared))) return;
 
         m_LocalPosition = position;
-        if (rotation != m_LocalRotation) m_LocalRotation = rotation.Normalized;
+        if (isTurned) m_LocalRotation = Rotations.Normalize(rotation, lengthSquared);
         MarkMoved();
         if (isShifted) OnShifted();
     }
 
-    public void SetPose(Vector3 position, Quaternion rotation) =>
-        SetLocalPose(
-            Parent?.WorldToLocalPoint(position) ?? position, Parent?.WorldToLocalRotation(rotation) ?? rotation);
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        if (Parent is not { } parent)
+        {
+            SetLocalPose(position, rotation);
+            return;
+        }
+
+        Placement above = parent.Placement;
+        SetLocalPose(above.WorldToLocalPoint(position), above.WorldToLocalRotation(rotation));
+    }
 
     /// <summary>The world pose as it stands now, to convert with later as this node does now.</summary>
     public Placement Placement => new(Fresh.m_Position, m_Rotation, m_Scale);
