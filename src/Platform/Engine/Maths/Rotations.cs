@@ -63,9 +63,14 @@ public static class Rotations
         /// <summary>Looks along a direction, upright; identity for a direction of no length.</summary>
         public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.Up);
 
-        public static Quaternion Facing(Vector3 forward, Vector3 up)
+        public static Quaternion Facing(Vector3 forward, Vector3 up) => Quaternion.FacingAlong(forward.Normalized, up);
+
+        /// <summary>
+        /// <see cref="Facing(Vector3, Vector3)"/> for a direction already normalised, such as a vector divided by its
+        /// own length, which it would only normalise again.
+        /// </summary>
+        public static Quaternion FacingAlong(Vector3 z, Vector3 up)
         {
-            Vector3 z = forward.Normalized;
             Vector3 x = Vector3.Cross(up, z).Normalized;
             if (x.IsNearZero) return Quaternion.Between(Vector3.Forward, z);
 

@@ -88,4 +88,17 @@ public sealed class SpaceTests : IDisposable
         Near.Equal(turn, Quaternion.FromEuler(turn.Euler));
         Near.Equal(turn, Quaternion.Facing(turn.Forward, turn.Up));
     }
+
+    [Theory]
+    [InlineData(0.3f, -1.7f, 2.9f, 0.2f, 1f, -0.1f)]
+    [InlineData(-4f, 0.5f, -0.25f, 0f, 1f, 0f)]
+    [InlineData(0f, 3f, 0f, 0f, 1f, 0f)] // along the up direction, where no upright turn exists
+    public void Facing_along_a_normalised_direction_turns_as_facing_the_direction_does(
+        float x, float y, float z, float upX, float upY, float upZ)
+    {
+        var forward = new Vector3(x, y, z);
+        var up = new Vector3(upX, upY, upZ);
+
+        Assert.Equal(Quaternion.Facing(forward, up), Quaternion.FacingAlong(forward / forward.Length(), up));
+    }
 }

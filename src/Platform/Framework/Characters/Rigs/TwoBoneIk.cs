@@ -41,16 +41,18 @@ public record struct TwoBoneIk(
     public readonly TwoBoneIk Solve(Vector3 target, Quaternion rotation, SceneNode? hint = null, float hintWeight = 0f)
     {
         Vector3 upper = LowerPosition - UpperPosition, lower = EndPosition - LowerPosition;
-        float upperLength = upper.Length(), lowerLength = lower.Length();
-        float distance = Vector3.Distance(UpperPosition, target);
+        Vector3 reaching = target - UpperPosition;
+        float upperLength = upper.Length(), lowerLength = lower.Length(), distance = reaching.Length();
         if (upperLength < SHORTEST || lowerLength < SHORTEST || !float.IsFinite(distance))
         {
             return this with { EndRotation = rotation };
         }
 
-        Vector3 oldAxis = DirectionOr(upper + lower, upper / upperLength);
-        Vector3 oldBend = BendAcross(oldAxis, upper / upperLength);
-        Vector3 axis = DirectionOr(target - UpperPosition, oldAxis);
+        // Each length is measured once: a direction below is a vector divided by the length taken of it here.
+        Vector3 upperDirection = upper / upperLength;
+        Vector3 oldAxis = DirectionOr(upper + lower, upperDirection);
+        Vector3 oldBend = BendAcross(oldAxis, upperDirection);
+        Vector3 axis = distance > SHORTEST ? reaching / distance : oldAxis;
         Vector3 bend = Across(axis, Quaternion.Between(oldAxis, axis) * oldBend).Normalized;
         if (hint is not null)
         {
@@ -66,12 +68,12 @@ public record struct TwoBoneIk(
 
         // Both bones keep their attitude to the hinge, so neither twists against the other.
         Vector3 oldHinge = Vector3.Cross(oldAxis, oldBend), hinge = Vector3.Cross(axis, bend);
-        Quaternion Turn(Vector3 from, Vector3 to) =>
-            Quaternion.Facing(to, hinge) * Quaternion.Facing(from, oldHinge).Inverted;
+        Quaternion Turn(Vector3 fromDirection, Vector3 to) =>
+            Quaternion.Facing(to, hinge) * Quaternion.FacingAlong(fromDirection, oldHinge).Inverted;
 
         return new TwoBoneIk(
-            UpperPosition, Turn(upper, elbow) * UpperRotation,
-            UpperPosition + elbow, Turn(lower, end - elbow) * LowerRotation,
+            UpperPosition, Turn(upperDirection, elbow) * UpperRotation,
+            UpperPosition + elbow, Turn(lower / lowerLength, end - elbow) * LowerRotation,
             UpperPosition + end, rotation);
     }
 
