@@ -66,8 +66,10 @@ public static class Rotations
         public static Quaternion Facing(Vector3 forward, Vector3 up) => Quaternion.FacingAlong(forward.Normalized, up);
 
         /// <summary>
-        /// <see cref="Facing(Vector3, Vector3)"/> for a direction already normalised, such as a vector divided by its
-        /// own length, which it would only normalise again.
+        /// <see cref="Facing(Vector3, Vector3)"/> for a direction of unit length, which it would only normalise again.
+        /// The two agree for a vector divided by its own length when that length is above 0.00001; a shorter vector
+        /// faces nowhere in <see cref="Facing(Vector3, Vector3)"/>, and a direction that is not of unit length makes
+        /// no true rotation here.
         /// </summary>
         public static Quaternion FacingAlong(Vector3 z, Vector3 up)
         {

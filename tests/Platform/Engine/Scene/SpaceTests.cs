@@ -64,6 +64,24 @@ public sealed class SpaceTests : IDisposable
         Assert.Equal(new Vector3(0, 2, 2), node.WorldToLocalPoint(new Vector3(3)));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0f, 0f, 1f, true)]
+    [InlineData(3e19f, 3e19f, 0f, 0f, true)] // each part finite, the length not
+    [InlineData(0f, 0f, 0f, 0f, false)] // no turn: upright
+    [InlineData(0f, 0f, 0f, 2f, false)] // too long: made a unit turn
+    public void A_rotation_that_is_no_turn_is_refused_or_made_upright(float x, float y, float z, float w, bool refused)
+    {
+        SceneNode node = m_World.Spawn(Vector3.One).Node;
+        node.SetLocalPose(Vector3.One, Quaternion.About(Vector3.Up, 30f));
+        Quaternion before = node.LocalRotation;
+
+        node.SetLocalPose(Vector3.Zero, new Quaternion(x, y, z, w));
+
+        Assert.Equal(refused ? 1 : 0, m_World.TakeLog(LogLevel.Error).Length);
+        Assert.Equal(refused ? Vector3.One : Vector3.Zero, node.LocalPosition);
+        Assert.Equal(refused ? before : Quaternion.Identity, node.LocalRotation);
+    }
+
     [Fact]
     public void Euler_angles_apply_z_then_x_then_y()
     {
