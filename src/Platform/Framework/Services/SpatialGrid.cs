@@ -19,7 +19,7 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
     private const float FARTHEST_CELL = 30000f;
 
     private readonly Dictionary<int, Entry> m_Entries = [];
-    private readonly Dictionary<int, Cell> m_Cells = [];
+    private readonly CellTable m_Cells = new();
     private readonly List<Entry> m_Moved = [];
     private readonly Stack<Entry> m_Spare = new();
 
@@ -40,8 +40,8 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
         if (!m_Entries.Remove(item.Code, out Entry? entry)) return;
 
         item.Node.Moved -= entry.OnMoved;
-        entry.Cell?.Remove(entry);
-        (entry.Item, entry.Cell) = (null, null);
+        if (entry.IsFiled) m_Cells.At(entry.X, entry.Z).Remove(item);
+        (entry.Item, entry.IsFiled) = (null, false);
         m_Spare.Push(entry);
     }
 
@@ -89,8 +89,7 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
         {
             for (int z = near; z <= far; z++)
             {
-                if (!m_Cells.TryGetValue(Key(x, z), out Cell? cell)) continue;
-
+                ref readonly Cell cell = ref m_Cells.Find(x, z);
                 foreach (ref readonly Slot slot in cell.Slots)
                 {
                     if (Vector3.DistanceSquared(slot.Position, point) <= reach && slot.Item != except)
@@ -101,8 +100,6 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
             }
         }
     }
-
-    private static int Key(int x, int z) => x * 65521 + z;
 
     private int CellOf(float coordinate) =>
         (int)MathF.Floor(Math.Clamp(coordinate / cellSize, -FARTHEST_CELL, FARTHEST_CELL));
@@ -115,17 +112,16 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
             if (entry.Item is null) continue;
 
             entry.Position = entry.Item.Node.Position;
-            int key = Key(CellOf(entry.Position.X), CellOf(entry.Position.Z));
-            if (entry.Cell is not null && entry.Key == key)
+            (int x, int z) = (CellOf(entry.Position.X), CellOf(entry.Position.Z));
+            if (entry.IsFiled && (entry.X, entry.Z) == (x, z))
             {
-                entry.Cell.Follow(entry);
+                m_Cells.At(x, z).Follow(entry.Item, entry.Position);
                 continue;
             }
 
-            entry.Cell?.Remove(entry);
-            entry.Key = key;
-            entry.Cell = m_Cells.TryGetValue(key, out Cell? cell) ? cell : m_Cells[key] = new Cell();
-            entry.Cell.Add(entry);
+            if (entry.IsFiled) m_Cells.At(entry.X, entry.Z).Remove(entry.Item);
+            (entry.X, entry.Z, entry.IsFiled) = (x, z, true);
+            m_Cells.At(x, z).Add(entry.Item, entry.Position);
         }
 
         m_Moved.Clear();
@@ -157,37 +153,95 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
     {
         public Vector3 Position;
         public T Item;
-        public Entry Entry;
     }
 
     /// <summary>The items of one cell, in the order in which they came into it.</summary>
-    private sealed class Cell
+    private struct Cell
     {
-        private Slot[] m_Slots = new Slot[4];
-        private int m_Count;
+        public int X, Z;
+        public int Count;
+        public Slot[]? Items;
 
-        public ReadOnlySpan<Slot> Slots => m_Slots.AsSpan(0, m_Count);
+        public readonly ReadOnlySpan<Slot> Slots => Items.AsSpan(0, Count);
 
-        public void Add(Entry entry)
+        public void Add(T item, Vector3 position)
         {
-            if (m_Count == m_Slots.Length) Array.Resize(ref m_Slots, m_Count * 2);
-            m_Slots[m_Count++] = new Slot { Position = entry.Position, Item = entry.Item!, Entry = entry };
+            if (Count == Items!.Length) Array.Resize(ref Items, Count * 2);
+            Items[Count++] = new Slot { Position = position, Item = item };
         }
 
-        public void Follow(Entry entry) => m_Slots[IndexOf(entry)].Position = entry.Position;
+        public readonly void Follow(T item, Vector3 position) => Items![IndexOf(item)].Position = position;
 
-        public void Remove(Entry entry)
+        public void Remove(T item)
         {
-            int index = IndexOf(entry);
-            Array.Copy(m_Slots, index + 1, m_Slots, index, m_Count - index - 1);
-            m_Slots[--m_Count] = default;
+            int index = IndexOf(item);
+            Array.Copy(Items!, index + 1, Items!, index, Count - index - 1);
+            Items![--Count] = default;
         }
 
-        private int IndexOf(Entry entry)
+        private readonly int IndexOf(T item)
         {
             int index = 0;
-            while (m_Slots[index].Entry != entry) index++;
+            while (Items![index].Item != item) index++;
             return index;
+        }
+    }
+
+    /// <summary>
+    /// The cells by place, in one array with no object per cell. The cells of a row lie side by side, so that a search
+    /// reads a few lines of the array and then each cell's items. A cell, once made, stays.
+    /// </summary>
+    private sealed class CellTable
+    {
+        private static readonly Cell s_None;
+
+        private Cell[] m_Cells = new Cell[16];
+        private int m_Count;
+
+        /// <summary>The cell at a place, or an empty one that is not stored.</summary>
+        public ref readonly Cell Find(int x, int z)
+        {
+            ref Cell cell = ref m_Cells[PlaceOf(x, z)];
+            return ref cell.Items is null ? ref s_None : ref cell;
+        }
+
+        /// <summary>The cell at a place, made if there was none.</summary>
+        public ref Cell At(int x, int z)
+        {
+            int place = PlaceOf(x, z);
+            if (m_Cells[place].Items is not null) return ref m_Cells[place];
+
+            if (2 * (m_Count + 1) > m_Cells.Length)
+            {
+                Grow();
+                place = PlaceOf(x, z);
+            }
+
+            m_Count++;
+            ref Cell made = ref m_Cells[place];
+            (made.X, made.Z, made.Items) = (x, z, new Slot[4]);
+            return ref made;
+        }
+
+        /// <summary>Where the cell lies, or where it would go. Rows are spread; the cells of a row follow.</summary>
+        private int PlaceOf(int x, int z)
+        {
+            int mask = m_Cells.Length - 1;
+            for (int place = (int)((uint)x * 0x9E3779B1u + (uint)z) & mask; ; place = (place + 1) & mask)
+            {
+                ref Cell cell = ref m_Cells[place];
+                if (cell.Items is null || (cell.X == x && cell.Z == z)) return place;
+            }
+        }
+
+        private void Grow()
+        {
+            Cell[] old = m_Cells;
+            m_Cells = new Cell[old.Length * 2];
+            foreach (Cell cell in old)
+            {
+                if (cell.Items is not null) m_Cells[PlaceOf(cell.X, cell.Z)] = cell;
+            }
         }
     }
 
@@ -196,8 +250,10 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
         public readonly Action OnMoved;
         public T? Item;
         public Vector3 Position;
-        public Cell? Cell;
-        public int Key;
+        public int X, Z;
+
+        /// <summary>Whether the item lies in the cell at <see cref="X"/> and <see cref="Z"/>.</summary>
+        public bool IsFiled;
         public bool IsQueued;
 
         public Entry(List<Entry> moved) => OnMoved = () =>

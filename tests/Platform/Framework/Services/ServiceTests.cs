@@ -35,6 +35,45 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_grid_keeps_far_and_crowded_places_apart_and_gives_a_cells_items_in_the_order_they_came()
+    {
+        var grid = new SpatialGrid<Item>();
+        Item Add(float x, float z)
+        {
+            var item = new Item(m_World.Spawn(at: new Vector3(x, 0f, z)).Node);
+            grid.Insert(item);
+            return item;
+        }
+
+        Item a = Add(1f, 1f), b = Add(2f, 2f), c = Add(3f, 1f), west = Add(-1f, 1f);
+        Item far = Add(1e6f, 1e6f), back = Add(-1e6f, -1e6f);
+        Item[] row = [.. Enumerable.Range(0, 200).Select(i => Add(i * 8f + 4f, 100f))];
+        List<Item> found = [];
+
+        grid.Find(new Vector3(1.5f, 0f, 1.5f), 3f, found);
+        Assert.Equal([west, a, b, c], found);
+
+        a.Node.Position = new Vector3(20f, 0f, 20f);
+        grid.Find(new Vector3(1.5f, 0f, 1.5f), 3f, found);
+        Assert.Equal([west, b, c], found);
+
+        a.Node.Position = new Vector3(1f, 0f, 1f);
+        b.Node.Position = new Vector3(3f, 0f, 3f);
+        grid.Find(new Vector3(1.5f, 0f, 1.5f), 3f, found);
+        Assert.Equal([west, b, c, a], found);
+
+        foreach (Item alone in (Item[])[far, back, .. row])
+        {
+            grid.Find(alone.Node.Position, 1f, found);
+            Assert.Equal([alone], found);
+        }
+
+        grid.Remove(west);
+        grid.Find(new Vector3(1.5f, 0f, 1.5f), 3f, found);
+        Assert.Equal([b, c, a], found);
+    }
+
+    [Fact]
     public void The_pool_reuses_what_came_back_and_starts_afresh_in_a_new_scene()
     {
         SceneObject template = SceneObject.Detached("Pellet");
