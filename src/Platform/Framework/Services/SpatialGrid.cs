@@ -40,7 +40,7 @@ public sealed class SpatialGrid<T>(float cellSize = 8f)
         if (!m_Entries.Remove(item.Code, out Entry? entry)) return;
 
         item.Node.Moved -= entry.OnMoved;
-        if (entry.IsFiled) m_Cells.At(entry.X, entry.Z).Remove(item);
+        if (entry.IsFiled) m_Cells.At(entry.X, entry.Z).Remove(entry.Item!);
         (entry.Item, entry.IsFiled) = (null, false);
         m_Spare.Push(entry);
     }

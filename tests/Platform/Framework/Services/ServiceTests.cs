@@ -45,22 +45,22 @@ public sealed class ServiceTests : IDisposable
             return item;
         }
 
-        Item a = Add(1f, 1f), b = Add(2f, 2f), c = Add(3f, 1f), west = Add(-1f, 1f);
+        Item a = Add(1f, 1f), b = Add(2f, 2f), c = Add(3f, 1f), west = Add(-1f, 1f), south = Add(1f, -1f);
         Item far = Add(1e6f, 1e6f), back = Add(-1e6f, -1e6f);
         Item[] row = [.. Enumerable.Range(0, 200).Select(i => Add(i * 8f + 4f, 100f))];
         List<Item> found = [];
 
         grid.Find(new Vector3(1.5f, 0f, 1.5f), 3f, found);
-        Assert.Equal([west, a, b, c], found);
+        Assert.Equal([west, south, a, b, c], found);
 
         a.Node.Position = new Vector3(20f, 0f, 20f);
         grid.Find(new Vector3(1.5f, 0f, 1.5f), 3f, found);
-        Assert.Equal([west, b, c], found);
+        Assert.Equal([west, south, b, c], found);
 
         a.Node.Position = new Vector3(1f, 0f, 1f);
         b.Node.Position = new Vector3(3f, 0f, 3f);
         grid.Find(new Vector3(1.5f, 0f, 1.5f), 3f, found);
-        Assert.Equal([west, b, c, a], found);
+        Assert.Equal([west, south, b, c, a], found);
 
         foreach (Item alone in (Item[])[far, back, .. row])
         {
@@ -70,7 +70,7 @@ public sealed class ServiceTests : IDisposable
 
         grid.Remove(west);
         grid.Find(new Vector3(1.5f, 0f, 1.5f), 3f, found);
-        Assert.Equal([b, c, a], found);
+        Assert.Equal([south, b, c, a], found);
     }
 
     [Fact]
