@@ -86,21 +86,7 @@ public sealed partial class GridMap
         int slot = 0;
         for (int first = 1; first < keys.Length; first = 4 * slot + 1)
         {
-            int least = first;
-            if (first + 3 < keys.Length)
-            {
-                int low = keys[first + 1] < keys[first] ? first + 1 : first;
-                int high = keys[first + 3] < keys[first + 2] ? first + 3 : first + 2;
-                least = keys[high] < keys[low] ? high : low;
-            }
-            else
-            {
-                for (int child = first + 1; child < keys.Length; child++)
-                {
-                    if (keys[child] < keys[least]) least = child;
-                }
-            }
-
+            int least = first + (first + 3 < keys.Length ? LeastOfFour(keys.Slice(first, 4)) : LeastOf(keys[first..]));
             if (key <= keys[least]) break;
 
             Place(slot, keys[least], m_OpenCells[least]);
@@ -109,6 +95,32 @@ public sealed partial class GridMap
 
         Place(slot, key, cell);
     }
+
+    /// <summary>The place of the least of four keys, the first among equals.</summary>
+    /// <remarks>
+    /// Which child is least is a toss-up that the processor's branch guessing loses half the time, so the choice is
+    /// reckoned from the outcomes of the comparisons, as numbers, rather than taken by jumps.
+    /// </remarks>
+    private static int LeastOfFour(ReadOnlySpan<long> keys)
+    {
+        int low = OneIfLess(keys[1], keys[0]);
+        int high = 2 + OneIfLess(keys[3], keys[2]);
+        return low + OneIfLess(keys[high], keys[low]) * (high - low);
+    }
+
+    /// <summary>The place of the least key, the first among equals.</summary>
+    private static int LeastOf(ReadOnlySpan<long> keys)
+    {
+        int least = 0;
+        for (int i = 1; i < keys.Length; i++)
+        {
+            if (keys[i] < keys[least]) least = i;
+        }
+
+        return least;
+    }
+
+    private static int OneIfLess(long key, long other) => key < other ? 1 : 0;
 
     private void Place(int slot, long key, int cell)
     {
