@@ -25,7 +25,7 @@ public sealed class LiveList<T>
 
         if (m_Used == m_Slots.Length) Array.Resize(ref m_Slots, Math.Max(4, m_Used * 2));
         m_Places[item] = m_Used;
-        m_Slots[m_Used++] = new Slot { Item = item, IsMember = true };
+        m_Slots[m_Used++] = new Slot { Item = item };
         Count++;
     }
 
@@ -33,7 +33,6 @@ public sealed class LiveList<T>
     {
         if (!m_Places.TryGetValue(item, out int place) || !m_Slots[place].IsMember) return;
 
-        m_Slots[place].IsMember = false;
         m_Slots[place].Removal = ++m_Removals;
         Count--;
         CloseGaps();
@@ -110,9 +109,10 @@ public sealed class LiveList<T>
     private struct Slot
     {
         public T Item;
-        public bool IsMember;
 
-        /// <summary>When it left this place, counted in removals from the list.</summary>
+        /// <summary>When it left this place, counted in removals from the list from 1; 0 while it is a member.</summary>
         public long Removal;
+
+        public readonly bool IsMember => Removal == 0;
     }
 }
