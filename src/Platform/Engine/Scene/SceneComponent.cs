@@ -9,9 +9,18 @@ public abstract class SceneComponent : EngineObject
     private bool m_IsCreated;
     private bool m_IsLeaving;
 
-    public SceneObject Owner { get; internal set; } = null!;
+    public SceneObject Owner
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Node = value.Node;
+        }
+    } = null!;
 
-    public SceneNode Node => Owner.Node;
+    /// <summary>Its object's node, kept beside the object so that reading it is one step.</summary>
+    public SceneNode Node { get; private set; } = null!;
 
     public override string Name { get => Owner.Name; set => Owner.Name = value; }
 
