@@ -6,13 +6,14 @@ namespace Corvane.Engine;
 /// </summary>
 public partial class SceneNode : SceneComponent
 {
-    private Vector3 m_LocalPosition;
-    private Quaternion m_LocalRotation = Quaternion.Identity;
-    private Vector3 m_LocalScale = Vector3.One;
+    // The world pose first, beside the flag that says whether it is stale: what readers of a fresh node touch.
+    private bool m_IsStale = true;
     private Vector3 m_Position;
     private Quaternion m_Rotation;
     private Vector3 m_Scale;
-    private bool m_IsStale = true;
+    private Vector3 m_LocalPosition;
+    private Quaternion m_LocalRotation = Quaternion.Identity;
+    private Vector3 m_LocalScale = Vector3.One;
     private Action? m_Moved;
 
     /// <summary>
