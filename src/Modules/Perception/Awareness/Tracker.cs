@@ -14,6 +14,9 @@ public sealed class Tracker(Perception perception, SceneObject target)
     /// <summary>Stays the same object after that has been destroyed.</summary>
     public SceneObject Target { get; } = target;
 
+    /// <summary>The target's node, kept here so that a sense reaches where the target stands in one step.</summary>
+    internal SceneNode TargetNode { get; } = target.Node;
+
     public AwareStage Stage => GetStage(m_Awareness);
 
     /// <summary>A change notifies the level first, then the stage if that changed too.</summary>

@@ -104,11 +104,11 @@ public sealed class SensorSee : TSensorDetecting
             SceneObject target = tracker.Target;
             if (!target.IsPresent()) continue;
 
-            float score = CalculateScore(eyes, target.Node);
+            float score = CalculateScore(eyes, tracker.TargetNode);
             if (!(score > float.Epsilon)) continue;
 
             Perception.AddAwareness(target, score * speed * deltaTime, 1f);
-            m_PositionsLastSeen[target.InstanceId] = target.Node.Position;
+            m_PositionsLastSeen[target.InstanceId] = tracker.TargetNode.Position;
             EventSee?.Invoke(target);
         }
     }
