@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Runtime.Perception;
 
 /// <summary>Keeps the best-smelling point of each scent tag. Smelling changes no awareness by itself.</summary>
@@ -81,11 +83,18 @@ public sealed class SensorSmell : TSensorPaced
         // Asked only once there are points, as asking makes the manager where there is none.
         (float time, float dissipation) = (FrameClock.Time, SmellManager.Instance.Dissipation);
 
+        // The points lie scattered in memory. Their ages are read in a loop of their own, short enough for all those
+        // reads to be under way at once, rather than one after another between the scorings that need them.
+        ReadOnlySpan<(Scent Point, Vector3 Position)> nearby = CollectionsMarshal.AsSpan(m_Nearby);
+        using var loan = Borrowed.Span(nearby.Length, out Span<float> ages);
+        for (int i = 0; i < nearby.Length; i++) ages[i] = nearby[i].Point.RatioAt(time, dissipation);
+
         // Points of one tag mostly come together, so the best score so far is looked up once for each run of them.
         (string? tag, float best) = (null, 0f);
-        foreach ((Scent point, Vector3 position) in m_Nearby)
+        for (int i = 0; i < nearby.Length; i++)
         {
-            float score = ScoreOf(nose, position, radius, point.RatioAt(time, dissipation));
+            (Scent point, Vector3 position) = nearby[i];
+            float score = ScoreOf(nose, position, radius, ages[i]);
             if (score <= float.Epsilon || score < minimum) continue;
 
             if (!ReferenceEquals(point.ScentTag, tag)) (tag, best) = (point.ScentTag, GetIntensity(point.ScentTag));
