@@ -110,7 +110,7 @@ public sealed class LiveList<T>
     {
         public T Item;
 
-        /// <summary>When it left this place, counted in removals from the list from 1; 0 while it is a member.</summary>
+        /// <summary>When it left this place, counted in removals from the list, from 1; 0 while a member.</summary>
         public long Removal;
 
         public readonly bool IsMember => Removal == 0;

@@ -6,7 +6,8 @@ namespace Corvane.Engine;
 /// </summary>
 public partial class SceneNode : SceneComponent
 {
-    // The world pose first, beside the flag that says whether it is stale: what readers of a fresh node touch.
+    // The world pose before the local one, so that it lies near the stale flag, which goes ahead of both: that is all
+    // that a reader of a fresh node touches.
     private bool m_IsStale = true;
     private Vector3 m_Position;
     private Quaternion m_Rotation;
